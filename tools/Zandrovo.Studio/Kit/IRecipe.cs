@@ -1,0 +1,13 @@
+namespace Zandrovo.Studio;
+
+/// <summary>Makes some of the game's pictures or sounds. Baking twice gives the same files, so every dice is seeded.</summary>
+public interface IRecipe
+{
+    /// <summary>Every recipe of the studio; a new class is picked up by itself.</summary>
+    static IEnumerable<IRecipe> All => typeof(IRecipe).Assembly.GetTypes()
+        .Where(type => type.IsClass && !type.IsAbstract && type.IsAssignableTo(typeof(IRecipe)))
+        .OrderBy(type => type.Name)
+        .Select(type => (IRecipe)Activator.CreateInstance(type)!);
+
+    void Bake(Oven oven);
+}

@@ -1,0 +1,7 @@
+using System.CommandLine;
+using Zandrovo.Tools;
+
+return new RootCommand("Zandrovo's workshop: makes the content and looks the game over.")
+{
+    BakeCommand.Create(),
+}.Parse(args).Invoke();

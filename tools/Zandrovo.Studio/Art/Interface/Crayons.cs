@@ -17,5 +17,12 @@ internal static class Crayons
 
     public static Picture Draw(string rows) => Brush.Typed(rows, Key);
 
+    /// <summary>A strip of drawings, each outlined and paired with its name from a comma-separated list.</summary>
+    public static IEnumerable<(string Name, Picture Picture)> Icons(string names, string strip)
+    {
+        var list = names.Split(", ");
+        return list.Zip(Strip.Split(strip, list.Length).Select(drawing => Draw(drawing).Inked()));
+    }
+
     private static IEnumerable<(char, Pixel)> Family(string letters, params uint[] lightToDark) => letters.Zip(Palette.Colours(lightToDark));
 }

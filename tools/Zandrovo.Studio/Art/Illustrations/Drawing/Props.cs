@@ -29,4 +29,25 @@ internal static class Props
         return new Picture(c * 2, c * 2).Solid(Circle(c, c, radius), Coal).Metal(Circle(c, c, radius * 0.68), rim)
             .Flat(Circle(c, c, radius * 0.54) - Many(5, i => Spoke(radius * 0.2, c, c, 0, radius, i * 72)), Ink);
     }
+
+    /// <summary>A coin lying flat, seen from a little above.</summary>
+    public static Picture Coin(this Picture picture, int x, int y) => picture
+        .Solid(Oval(x, y, 7, 3) | Oval(x, y + 2, 7, 3), Gold).Flat(Oval(x, y + 2, 7, 3).Where((px, _) => px % 3 != 0), Gold[1])
+        .Flat(Oval(x, y, 7, 3), Gold[3]).Flat(Oval(x, y, 4, 1.5), Gold[2]);
+
+    public static Picture UprightCoin(this Picture picture, int x, int y, int radius) => picture
+        .Metal(Circle(x, y, radius), Gold).Flat(Circle(x, y, radius * 0.62) - Circle(x + 1, y + 1, radius * 0.62), Gold[1]);
+
+    public static Picture Fly(this Picture picture, int x, int y) => picture.Detail(x, y, "ww.ww/.sks./.kkkp/..k");
+
+    /// <summary>A tyre seen three-quarters on, its tread to the left.</summary>
+    public static Picture Tyre(this Picture picture, int x, int y, int radius)
+    {
+        var wall = Oval(x, y, radius * 0.78, radius);
+        var tread = Many(radius / 4, i => wall.Moved(-i * 2, 0));
+        int Across(int px, int py) => (int)(x - px - 0.78 * Math.Sqrt(Math.Max(0, radius * radius - (py - y) * (py - y))));
+        return picture.Solid(tread, Coal, 6).Flat(tread.Shrunk(2).Where((px, py) => Brush.Dither(px, py, (y - py) / 14.0)), Coal[3])
+            .Flat(tread.Where((px, py) => Across(px, py) % 15 < 2 || (py + Math.Abs(Across(px, py) % 30 - 15)) % 14 < 3), Ink)
+            .Solid(wall, Coal, 8);
+    }
 }

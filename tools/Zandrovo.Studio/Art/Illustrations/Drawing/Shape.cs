@@ -38,7 +38,10 @@ internal sealed class Shape(IEnumerable<(int X, int Y)> pixels)
     public static Shape Stroke(double width, params double[] path) => Along(Points(path), width);
 
     /// <summary>A stroke that bends smoothly from the path's first point to its last.</summary>
-    public static Shape Curve(double width, params double[] path) => Along(Rounded(Points(path), closed: false), width);
+    public static Shape Curve(double width, params double[] path) => Along(Spine(path), width);
+
+    /// <summary>The points that a <see cref="Curve"/> runs through.</summary>
+    public static Vector2[] Spine(double[] path) => Rounded(Points(path), closed: false);
 
     public static Shape Star(double x, double y, double outer, double inner, int points = 5) =>
         Enclosed([.. Enumerable.Range(0, points * 2).Select(i => Polar(x, y, i % 2 == 0 ? outer : inner, i * 180.0 / points))]);

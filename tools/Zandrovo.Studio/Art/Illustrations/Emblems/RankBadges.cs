@@ -56,7 +56,7 @@ internal sealed class RankBadges : IRecipe
         return Faceted(badge, 23, 14, Gold);
     }
 
-    private static Picture Diamond() => Wings(Chrome, 12, 4).Metal(Poly(24, 4, 38, 13, 38, 33, 24, 45, 10, 33, 10, 13), Gold)
+    private static Picture Diamond() => Wings(Snow, 12, 4).Metal(Poly(24, 4, 38, 13, 38, 33, 24, 45, 10, 33, 10, 13), Gold)
         .Inlay(Poly(24, 8, 35, 15, 35, 32, 24, 41, 13, 32, 13, 15), Denim).Solid(Poly(18, 15, 30, 15, 35, 22, 24, 36, 13, 22), Ice, 1)
         .Flat(Poly(18, 15, 24, 15, 19, 22, 13, 22) | Poly(19, 22, 29, 22, 24, 36), Ice[3]).Flat(Poly(24, 15, 29, 22, 19, 22), Ice[4])
         .Flat(Poly(29, 22, 35, 22, 24, 36), Ice[1]).Sparkle(31, 16, 3);

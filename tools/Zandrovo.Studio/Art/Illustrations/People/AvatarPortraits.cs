@@ -17,7 +17,7 @@ internal sealed class AvatarPortraits : IRecipe
     }
 
     private static Picture Dario() => Backdrop(Ice).Jacket(Cherry, Snow).Head(Tan)
-        .Hair(Blob(9, 21, 8, 11, 8, 4, 20, 1, 33, 2, 33, 2, 31, 9, 32, 13, 30, 21, 28, 12, 20, 11, 17, 15, 16, 11, 12, 12), Umber)
+        .Hair(Blob(10, 22, 7, 12, 10, 4, 22, 2, 29, 6, 35, 4, 35, 4, 31, 11, 31, 22, 28, 12, 20, 11, 16, 16, 16, 11, 12, 12), Umber)
         .Brows(Umber[0]).Eyes(BrightEyes, Teal[1]).Mouth(Grin);
 
     private static Picture Amara() => Backdrop(Gold)

@@ -13,7 +13,7 @@ internal sealed class RivalPortraits : IRecipe
         var sheet = new Sheet();
         foreach (var rival in new[] { Sparkplug, Redline, Lugnut, Whisper, Bubblegum, Tailpipe, Rattle, Duchess })
             sheet.Add(rival.Method.Name, rival().Framed());
-        oven.Save("rivals", sheet);
+        oven.Save("rivals", sheet.Add("Boss", StreetBoss.Bust()).Add("Versus", VersusEmblem.Draw()));
     }
 
     private static Picture Sparkplug() => Alley(Grape).Jacket(Coal, Chrome).Head(Fair)
@@ -26,7 +26,7 @@ internal sealed class RivalPortraits : IRecipe
         .Hair(Blob(8, 22, 6, 6, 18, 3, 33, 5, 34, 22, 29, 32, 29, 32, 26, 23, 19, 18, 15, 11, 15, 11, 11, 14), Cherry);
 
     private static Picture Lugnut() => Alley(Orange).Jacket(Denim, Denim).Head(Tan)
-        .Hair(Blob(9, 20, 9, 20, 14, 25, 20, 23, 26, 25, 31, 20, 31, 20, 31, 33, 20, 41, 9, 33), Bronze).Mouth("/.aaaaaa./.awywwa./..aaaa..")
+        .Hair(Blob(9, 20, 9, 20, 14, 25, 20, 23, 26, 25, 31, 20, 31, 20, 31, 33, 20, 41, 9, 33), Umber).Mouth("/.aaaaaa./.awywwa./..aaaa..")
         .Solid(Skull.Grown().Where((_, y) => y < 13) | Poly(30, 11, 36, 8, 34, 12, 37, 16), Coal).Detail(13, 8, "..w....w...w//w....w...w...w")
         .Brows(Umber[0], cross: true).Eyes(NarrowEyes, Ink).Detail(21, 15, "........k/.......k/.kkkkkk/kkkkkkk/.kkkkkk/.kkkkk/..kkk");
 

@@ -8,8 +8,8 @@ internal static class Sitter
 {
     public const int Middle = 20;
 
-    public const string BrightEyes = ".kkk./kwwkk/.waka/.waaa";
-    public const string LashedEyes = "kkkkk/.kwak/.wwaa";
+    public const string BrightEyes = ".kkk./kwkkw/.wakw/.waaw";
+    public const string LashedEyes = "kkkkk/kwakw/.waaw";
     public const string NarrowEyes = "...../kkkkk/.wwak";
     public const string Smile = "a......a/.aaaaaa.";
     public const string Grin = "aaaaaaaa/awwwwwwa/.arppra./..aaaa..";

@@ -15,6 +15,9 @@ internal static class CityView
         var sky = Heavens.Sky(640, height, Sky, height / 3).SettingSun(sunX, height * 3 / 5, height / 7);
         for (var cloud = 0; cloud < 5; cloud++)
             sky.Stamp(Heavens.Cloud(90, 9, [Sky[3], Sky[4], Sky[6]], cloud), cloud * 140 - 10, height / 5 + cloud % 2 * height / 8);
-        return new Picture(640, 360).Box(0, 0, 640, 360, Sky[0]).Stamp(sky.Plant(far, 320, height).Plant(near, 320, height), 0, top);
+
+        // Haze fills the streets, or the brightest band of the sky would show between the towers.
+        sky.Bands(0, height * 3 / 4, 640, height - height * 3 / 4, Sky[5], Sky[4], Sky[3]).Plant(far, 320, height).Plant(near, 320, height);
+        return new Picture(640, 360).Box(0, 0, 640, 360, Sky[0]).Stamp(sky, 0, top);
     }
 }

@@ -10,7 +10,7 @@ internal sealed class Dealership : IRecipe
     private const int FloorTop = 204;
     private const int Ground = 226;
     private const int LensY = 58;
-    private static readonly int[] Spotlights = [196, 228, 412, 444];
+    private static readonly (int X, int Aim)[] Spotlights = [(196, 270), (228, 305), (412, 335), (444, 370)];
 
     private readonly Picture room = new(640, 360);
 
@@ -18,21 +18,19 @@ internal sealed class Dealership : IRecipe
     {
         Shell();
         FeatureWall();
-        room.TiledFloor(FloorTop, Hex(0x322a5c), Hex(0x272150)).Polished(FloorTop, 120, 0.42);
+        room.TiledFloor(FloorTop, Hex(0x3a3068), Hex(0x272150));
         Lounge();
         SalesDesk();
+        room.Polished(FloorTop + 10, 130, 0.42);
         room.Vignette(Middle, 170, 0.5);
         Turntable();
-        foreach (var x in Spotlights)
+        foreach (var (x, _) in Spotlights)
             room.Pool(x, LensY, 18, 14, Lamplight, 0.6).Put(Furniture.Spotlight(Lamplight), x, LensY);
         oven.Save("places/dealership", new Sheet().Add("Backdrop", room).AddTrimmed("Beams", Beams(), Middle, 180));
     }
 
     private static Picture Beams() => new Picture(640, 360).Shade((x, y, _) => Lamplight.Faded(Spotlights.Sum(lamp =>
-    {
-        var aim = Middle + (lamp - Middle) * 3 / 10 + Math.Sign(lamp - Middle) * (Math.Abs(lamp - Middle) - 108);
-        return 0.13 * Lighting.Stepped(x, y, Lighting.BeamShare(x, y, (lamp, LensY, 10), (aim, Ground + 40, 120)));
-    })));
+        0.17 * Lighting.Stepped(x, y, Lighting.BeamShare(x, y, (lamp.X, LensY, 10), (lamp.Aim, Ground + 40, 120))))));
 
     private void Shell()
     {
@@ -42,7 +40,8 @@ internal sealed class Dealership : IRecipe
             .Block(0, 38, 640, 8, Iron).Box(0, 46, 640, 1, Pink).Bunting((-4, 50), (180, 50)).Bunting((460, 50), (644, 50));
         foreach (var (left, word) in new[] { (180, "NEW"), (438, "HOT") })
         {
-            var banner = new Picture(16, 58).Polygon(Crimson, (0, 0), (15, 0), (15, 50), (8, 57), (0, 50)).Modelled().Chequers(0, 2, 16, 4, 2);
+            var banner = new Picture(16, 58).Polygon(Crimson, (0, 0), (15, 0), (15, 50), (8, 57), (0, 50))
+                .Modelled().Chequers(0, 2, 16, 4, 2);
             foreach (var (row, letter) in word.Index())
                 banner.Centred(Signwriter.Large($"{letter}", White), 7, 17 + row * 11);
             room.Post(left, 47, 22, FloorTop - 47, Concrete).Post(left, FloorTop - 7, 22, 7, Iron).Hang(banner.Inked(), left + 2, 74);

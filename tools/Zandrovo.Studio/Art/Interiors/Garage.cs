@@ -52,7 +52,7 @@ internal sealed class Garage : IRecipe
             .Box(0, 4, 20, 1, Silver).Box(19, 1, 1, 8, Silver).Inked();
         var radio = new Picture(26, 20).Line(20, 8, 25, 0, Silver).Block(0, 8, 26, 12, Crimson).Disc(5, 14, 3, Night).Disc(20, 14, 3, Night)
             .Box(10, 11, 6, 2, Amber).Box(10, 15, 6, 3, Night).Inked();
-        room.Hang(Gear.ToolBoard(), 14, 142).Hang(Decor.Poster("DRAG 402", Pink, Cyan), 147, 138)
+        room.Hang(Gear.ToolBoard(), 14, 142).Hang(Decor.Poster("DRAG", Pink, Cyan), 147, 138)
             .Stand(Gear.Bench(126), 76, 256).Put(vice, 28, 221).Put(radio, 118, 221).Put(Decor.Mug(Paper), 94, 221)
             .Put(Gear.Carton(22, 12), 62, 221).Stand(Gear.ToolChest(Crimson, 7), 166, 257);
     }
@@ -63,7 +63,8 @@ internal sealed class Garage : IRecipe
             .Hang(Gear.Extinguisher(), 622, 170).Stand(Gear.TyreStack(6), 612, 256).Stand(Gear.TyreStack(4), 584, 259)
             .Stand(Gear.GasBottle(Teal, 46), 462, 253).Stand(Gear.GasBottle(Crimson, 38), 474, 255).Stand(Gear.Drum(Cobalt), 622, 280);
         var crane = new Picture(74, 84).Stroke(5, Ochre, (66, 77), (66, 20), (18, 4)).Stroke(4, Ochre, (3, 77), (70, 77)).Modelled()
-            .Stroke(2, Silver, (63, 52), (46, 16)).Stroke(4, Crimson, (63, 52), (56, 37)).Disc(6, 81, 2, Steel).Disc(66, 81, 2, Steel).Inked();
+            .Stroke(2, Silver, (63, 52), (46, 16)).Stroke(4, Crimson, (63, 52), (56, 37))
+            .Disc(6, 81, 2, Steel).Disc(66, 81, 2, Steel).Inked();
         room.Stand(crane, 530, 272).Box(512, 195, 2, 20, (x, y) => (x + y / 2) % 2 == 0 ? Silver : Slate).Put(Gear.Engine(), 510, 250);
     }
 
@@ -75,17 +76,24 @@ internal sealed class Garage : IRecipe
             .Stamp(Arm(262, 378), 0, 0).Stamp(Arm(378, 262), 0, 0).Panel(246, 268, 148, 6, Steel)
             .Disc(Middle, 238, 4, Ink).Disc(Middle, 238, 3, Silver).Dot(Middle, 238, Ink)
             .Panel(230, Deck + 1, 180, 8, Chrome).Hazard(230, Deck + 3, 180, 5)
-            .Path(Ink, Joinery.Sagging((246, 272), (201, 196), 16)).Panel(195, 180, 10, 17, Ochre).Disc(200, 185, 1, Green).Disc(200, 191, 1, Red);
+            .Path(Ink, Joinery.Sagging((246, 272), (201, 196), 16)).Panel(195, 180, 10, 17, Ochre)
+            .Disc(200, 185, 1, Green).Disc(200, 191, 1, Red);
     }
 
     private void Clutter()
     {
-        var mechanic = new Person(Hex(0xd99468), Hex(0x9c3c30), Paper, Cobalt) { Dungarees = true, Ponytail = true, Cap = Crimson, Hand = (6, 23) };
-        var toolbox = new Picture(26, 14).Frame(8, 0, 10, 5, Silver).Block(0, 4, 26, 10, Teal).Box(0, 8, 26, 1, Ink).Box(12, 7, 2, 3, Silver);
+        var mechanic = new Person(Hex(0xd99468), Hex(0x9c3c30), Slate.Lit(), Hex(0xe0702e))
+        {
+            Dungarees = true,
+            Ponytail = true,
+            Hand = (6, 23),
+        };
+        var toolbox = new Picture(26, 14).Frame(8, 0, 10, 5, Silver).Block(0, 4, 26, 10, Teal)
+            .Box(0, 8, 26, 1, Ink).Box(12, 7, 2, 3, Silver);
         room.Ellipse(340, 281, 34, 5, Night).Ellipse(366, 284, 14, 3, Night).Box(347, 282, 9, 1, Violet)
             .Stand(mechanic.Draw(), 428, 280).Put(Gear.Spanner(17).Inked(), 413, 244).Stand(toolbox.Inked(), 262, 288)
             .Stand(Gear.Wheel(Amber, 5), 219, 272).Stand(Gear.Cone(), 160, 290).Stand(Gear.Drum(Crimson), 20, 288)
-            .Stand(Gear.Carton(26, 18), 50, 292).Path(Ochre, [.. Joinery.Sagging((474, 256), (540, 288), 14), (566, 285), (560, 280), (540, 283)]);
+            .Stand(Gear.Carton(26, 18), 50, 292).Stand(Gear.Carton(30, 16), 580, 292);
     }
 
     private void Lamps()

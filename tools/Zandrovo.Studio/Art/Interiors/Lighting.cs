@@ -30,18 +30,14 @@ internal static class Lighting
     /// <summary>Mirrors the wall in a polished floor that begins at <paramref name="floorTop"/>.</summary>
     public static Picture Polished(this Picture room, int floorTop, int depth, double gloss) =>
         room.Box(0, floorTop, room.Width, depth, (x, y) =>
-        {
-            var down = y - floorTop;
-            var ripple = down < 6 ? 0 : down * 7 % 3 - 1;
-            return room[Math.Clamp(x + ripple, 0, room.Width - 1), floorTop - 1 - down].Faded(gloss * (1 - down / (double)depth));
-        });
+            room[x, floorTop * 2 - 1 - y].Faded(gloss * (1 - (y - floorTop) / (double)depth) * (y % 3 == 0 ? 0.6 : 1)));
 
     /// <summary>Hangs a shape as a glowing tube, centred on the spot.</summary>
     public static Picture Neon(this Picture room, Picture shape, int centreX, int centreY, Pixel colour)
     {
-        var tube = shape.Padded(3).Shade((_, _, own) => own.A > 0 ? colour.Ramp()[4] : own);
+        var tube = shape.Padded(3).Shade((_, _, own) => own.A > 0 ? colour.Mix(White, 0.6) : own);
         return room.Pool(centreX, centreY, shape.Width / 2 + 30, shape.Height / 2 + 20, colour, 0.3)
-            .Centred(tube.Outlined(colour.Faded(shape.Height > 8 ? 0.9 : 0.45)).Outlined(colour.Faded(0.22)), centreX, centreY);
+            .Centred(tube.Outlined(colour.Faded(shape.Height > 8 ? 0.5 : 0.3)).Outlined(colour.Faded(0.16)), centreX, centreY);
     }
 
     /// <summary>A fluorescent tube in its housing; <paramref name="top"/> is the housing's.</summary>

@@ -38,7 +38,8 @@ internal static class Masonry
         return room.Box(0, top, room.Width, room.Height - top, (x, y) =>
         {
             var distance = eyeHeight / (y - top + eyeHeight);
-            var (column, row) = (Math.Floor((x - room.Width / 2 + 0.5) * distance / tileWidth), Math.Floor((1 - distance) * 520 / tileWidth));
+            var column = Math.Floor((x - room.Width / 2 + 0.5) * distance / tileWidth);
+            var row = Math.Floor((1 - distance) * 520 / tileWidth);
             return (column + row) % 2 == 0 ? light : dark;
         }).Box(0, top, room.Width, 2, Ink.Faded(0.45)).Box(0, top + 2, room.Width, 3, Ink.Faded(0.2));
     }

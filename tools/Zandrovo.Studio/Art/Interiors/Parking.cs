@@ -13,7 +13,7 @@ internal sealed class Parking : IRecipe
     private static readonly Pixel[] DeckColours = [Pink, Ochre, Teal, Cobalt];
 
     private readonly Picture room = new(640, 360);
-    private readonly Picture view = CityView.Behind(top: 0, horizon: 160, sunX: 372);
+    private readonly Picture view = CityView.Behind(top: 8, horizon: 122, sunX: 372);
 
     public void Bake(Oven oven)
     {
@@ -38,7 +38,8 @@ internal sealed class Parking : IRecipe
             .Beam((95, 4, 64), (95, 100, 250), Daylight, 0.45).Pool(95, 70, 90, 8, Daylight, 0.35).StripLight(95, 0, 60, Daylight)
             .Panel(index < 4 ? 5 : 169, 12, 16, 20, paint.Shaded())
             .Centred(Signwriter.Large($"{index + 1}", White).Doubled(), index < 4 ? 13 : 177, 22);
-        return bay.Block(0, 73, BayWidth, 6, Concrete.Lit()).Hazard(0, 74, 22, 4).Hazard(BayWidth - 22, 74, 22, 4).Box(0, 78, BayWidth, 1, Ink);
+        return bay.Block(0, 73, BayWidth, 6, Concrete.Lit()).Hazard(0, 74, 22, 4)
+            .Hazard(BayWidth - 22, 74, 22, 4).Box(0, 78, BayWidth, 1, Ink);
     }
 
     private static Picture BayNotice(int index) => (index % 5) switch
@@ -47,7 +48,7 @@ internal sealed class Parking : IRecipe
         1 => Gear.Extinguisher(),
         2 => Decor.Notice(Ochre, Ink, "SLOW"),
         3 => new Picture(20, 14).Block(0, 0, 20, 14, Steel).Box(2, 2, 16, 10, (_, y) => y % 2 == 0 ? Night : Steel).Inked(),
-        _ => Decor.Notice(Chrome, Night, "MAX", "2.1M"),
+        _ => Decor.Notice(Chrome, Night, "2.1M"),
     };
 
     private static Picture Shutter()
@@ -56,9 +57,10 @@ internal sealed class Parking : IRecipe
         var shutter = new Picture(width, height);
         for (var y = 0; y < height; y += 6)
             shutter.Rod(0, y, width, 5, Steel).Box(0, y + 5, width, 1, Slate);
-        var tag = Signwriter.Large("TUNE", Pink).Doubled().Padded(2).Outlined(Paper).Outlined(Ink);
+        var tag = Signwriter.Large("CLOSED", Pink).Doubled().Padded(2).Outlined(Paper).Outlined(Ink);
         return shutter.Worn(shutter.Bounds, 6).Pool(width / 2, 0, 100, 80, Lamplight, 0.35).Centred(tag, width / 2, 42)
-            .Centred(Decor.Notice(Ochre, Ink, "KEEP CLEAR"), width / 2, 68).Hazard(0, height - 8, width, 7).Box(0, height - 1, width, 1, Ink)
+            .Centred(Decor.Notice(Ochre, Ink, "KEEP CLEAR"), width / 2, 68)
+            .Hazard(0, height - 8, width, 7).Box(0, height - 1, width, 1, Ink)
             .Panel(width / 2 - 8, height - 14, 16, 3, Silver);
     }
 
@@ -66,10 +68,12 @@ internal sealed class Parking : IRecipe
     {
         var padlock = new Picture(18, 24).Stroke(3, Silver, (4, 11), (4, 4), (7, 1), (10, 1), (13, 4), (13, 11)).Modelled()
             .Block(0, 10, 18, 14, Amber).Disc(9, 15, 2, Ink).Box(8, 16, 3, 5, Ink).Box(2, 12, 1, 7, White).Inked();
-        return new Picture(180, 60).Box(2, 4, 176, 52, (x, y) => (x + y) % 8 == 0 || (x - y) % 8 == 0 ? Steel : Ink.Faded(0.5))
-            .Rod(0, 2, 180, 3, Chrome).Rod(0, 54, 180, 3, Chrome).Post(88, 2, 4, 55, Chrome)
-            .Box(2, 26, 176, 9, Ink).Box(2, 27, 176, 7, (x, y) => ((x + y) / 11 % 2 == 0 ? Crimson : Silver).Ramp()[y > 31 ? 1 : 2])
-            .Post(0, 0, 5, 60, Chrome).Post(175, 0, 5, 60, Chrome).Centred(padlock, 90, 29);
+
+        // The fence is low enough to leave the bay's number in sight.
+        return new Picture(180, 60).Box(2, 22, 176, 34, (x, y) => (x + y) % 8 == 0 || (x - y) % 8 == 0 ? Steel : Ink.Faded(0.5))
+            .Rod(0, 54, 180, 3, Chrome).Post(88, 22, 4, 35, Chrome).Box(2, 21, 176, 9, Ink)
+            .Box(2, 22, 176, 7, (x, y) => ((x + y) / 11 % 2 == 0 ? Crimson : Silver).Ramp()[y > 26 ? 1 : 2])
+            .Post(0, 20, 5, 40, Chrome).Post(175, 20, 5, 40, Chrome).Centred(padlock, 90, 33);
     }
 
     private static Picture WorkshopGlimpse() => new Picture(Doorway.Width, Doorway.Height)
@@ -79,8 +83,8 @@ internal sealed class Parking : IRecipe
 
     private void Hall()
     {
-        room.Bricks(new(206, 36, 228, 158), Hex(0x2f2955), 38, 20).Window(view, new(222, 44, 196, 112), 4, 1)
-            .Box(223, 45, 194, 110, Night.Faded(0.2)).Bands(206, 166, 228, 28, Night, Slate, Slate)
+        room.Bricks(new(206, 36, 228, 158), Hex(0x2f2955), 38, 20).Window(view, new(222, 44, 196, 74), 4, 1)
+            .Pool(Middle, 160, 116, 42, Violet, 0.9).Bands(206, 166, 228, 28, Night, Slate, Slate)
             .Pool(Middle, 180, 135, 22, Pink, 0.45)
             .Ellipse(219, 169, 202, 22, Ink).Ellipse(220, 168, 200, 21, Pink).Ellipse(220, 166, 200, 21, Iron).Box(220, 171, 200, 6, Iron)
             .Ellipse(220, 160, 200, 21, Silver).Ellipse(222, 160, 196, 19, Hex(0x77729f)).Pool(Middle, 170, 105, 12, Lamplight, 0.7);
@@ -94,7 +98,8 @@ internal sealed class Parking : IRecipe
             .Pipe(206, 204, 228, 4, Steel).Post(214, 208, 3, 70, Steel).Panel(209, 272, 16, 20, Teal).Box(212, 276, 3, 2, Green)
             .Neon(Signwriter.Large("WORKSHOP", White).Doubled(), Middle, 223, Amber).Box(206, 348, 228, 4, Iron)
             .Hazard(Doorway.X - 6, Doorway.Y, Doorway.Width + 12, Doorway.Height).Stamp(WorkshopGlimpse(), Doorway.X, Doorway.Y)
-            .Box(Doorway.X - 9, Doorway.Y - 11, Doorway.Width + 18, 11, Ink).Rod(Doorway.X - 8, Doorway.Y - 10, Doorway.Width + 16, 9, Steel)
+            .Box(Doorway.X - 9, Doorway.Y - 11, Doorway.Width + 18, 11, Ink)
+            .Rod(Doorway.X - 8, Doorway.Y - 10, Doorway.Width + 16, 9, Steel)
             .Hang(Decor.Notice(Paper, Crimson, "OPEN", "LATE"), 405, 258).Stand(Gear.TyreStack(3), 221, 349)
             .Pool(417, 310, 30, 46, Pink, 0.4).Stand(Furniture.DrinksMachine(), 418, 349);
     }

@@ -41,7 +41,8 @@ internal static class Decor
         .Dot(9, 3, Steel).Dot(15, 9, Steel).Dot(9, 15, Steel).Dot(3, 9, Steel).Path(Ink, (12, 5), (9, 9), (6, 9)).Inked();
 
     public static Picture Trophy(Pixel metal, int stem) => new Picture(15, 14 + stem)
-        .Frame(0, 1, 15, 5, metal.Shaded()).Post(3, 0, 9, 7, metal).Post(4, 7, 7, 2, metal).Post(6, 9, 3, stem, metal).Box(5, 1, 1, 4, White)
+        .Frame(0, 1, 15, 5, metal.Shaded()).Post(3, 0, 9, 7, metal).Post(4, 7, 7, 2, metal)
+        .Post(6, 9, 3, stem, metal).Box(5, 1, 1, 4, White)
         .Block(3, 9 + stem, 9, 5, Wood.Shaded()).Box(5, 11 + stem, 5, 1, metal).Inked();
 
     public static Picture Mug(Pixel glaze) => new Picture(7, 6).Frame(3, 1, 4, 4, glaze.Shaded()).Post(0, 0, 5, 6, glaze).Inked();

@@ -35,7 +35,8 @@ internal static class Gear
     public static Picture Cone() => new Picture(14, 18).Polygon(Hex(0xf2703a), (6, 0), (7, 0), (11, 15), (2, 15))
         .Shade((_, y, own) => own.A > 0 && y is > 5 and < 10 ? Paper : own).Modelled().Block(0, 16, 14, 2, Crimson).Inked();
 
-    public static Picture Extinguisher() => new Picture(10, 20).Post(0, 5, 7, 15, Crimson).Post(1, 4, 5, 1, Crimson).Post(0, 10, 7, 4, Paper)
+    public static Picture Extinguisher() => new Picture(10, 20).Post(0, 5, 7, 15, Crimson)
+        .Post(1, 4, 5, 1, Crimson).Post(0, 10, 7, 4, Paper)
         .Box(2, 1, 3, 3, Chrome).Box(0, 0, 6, 1, Silver).Path(Steel, (5, 2), (8, 4), (9, 13)).Inked();
 
     public static Picture Carton(int width, int height) => new Picture(width, height).Block(0, 0, width, height, Cardboard)
@@ -65,7 +66,8 @@ internal static class Gear
     public static Picture Bench(int width) => new Picture(width, 34)
         .Block(3, 4, 4, 30, Steel).Block(width - 7, 4, 4, 30, Steel).Block(3, 27, width - 6, 3, Steel)
         .Put(Carton(20, 13), 22, 27).Put(Carton(15, 10), 42, 27)
-        .Panel(width - 42, 6, 34, 6, Teal).Panel(width - 42, 13, 34, 6, Teal).Box(width - 30, 8, 10, 1, Silver).Box(width - 30, 15, 10, 1, Silver)
+        .Panel(width - 42, 6, 34, 6, Teal).Panel(width - 42, 13, 34, 6, Teal)
+        .Box(width - 30, 8, 10, 1, Silver).Box(width - 30, 15, 10, 1, Silver)
         .Block(0, 0, width, 5, Wood).Inked();
 
     public static Picture Spanner(int length) => new Picture(5, length).Post(1, 3, 3, length - 5, Silver).Box(0, 2, 5, 2, Silver)
@@ -84,10 +86,12 @@ internal static class Gear
         }
         var hammer = new Picture(12, 24).Post(5, 3, 3, 21, Cardboard).Block(0, 0, 12, 5, Chrome);
         var saw = new Picture(38, 11).Polygon(Silver, (9, 0), (37, 3), (37, 6), (9, 10)).Block(0, 0, 10, 10, Crimson).Box(3, 3, 3, 4, Ink);
-        var drill = new Picture(25, 17).Block(3, 6, 5, 8, Rubber).Rod(0, 0, 16, 7, Ochre).Rod(16, 2, 9, 2, Silver).Block(1, 13, 10, 4, Ochre);
+        var drill = new Picture(25, 17).Block(3, 6, 5, 8, Rubber).Rod(0, 0, 16, 7, Ochre)
+            .Rod(16, 2, 9, 2, Silver).Block(1, 13, 10, 4, Ochre);
         var pliers = new Picture(10, 18).Stroke(2, Silver, (3, 1), (6, 8)).Stroke(2, Silver, (7, 1), (4, 8))
             .Stroke(2, Cobalt, (4, 8), (2, 12), (2, 17)).Stroke(2, Cobalt, (6, 8), (8, 12), (8, 17));
-        var cable = new Picture(21, 27).Ellipse(0, 0, 21, 27, Leaf).Modelled().Ellipse(2, 2, 17, 22, Leaf.Dark()).Ellipse(3, 2, 15, 21, Leaf)
+        var cable = new Picture(21, 27).Ellipse(0, 0, 21, 27, Leaf).Modelled()
+            .Ellipse(2, 2, 17, 22, Leaf.Dark()).Ellipse(3, 2, 15, 21, Leaf)
             .Ellipse(5, 4, 11, 16, peg.Shaded());
         return board.Hang(hammer.Inked(), 58, 4).Hang(saw.Inked(), 78, 4).Hang(drill.Inked(), 52, 33).Hang(pliers, 82, 26)
             .Hang(cable.Inked(), 96, 22).Inked();

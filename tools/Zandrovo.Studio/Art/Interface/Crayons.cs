@@ -24,5 +24,6 @@ internal static class Crayons
         return list.Zip(Strip.Split(strip, list.Length).Select(drawing => Draw(drawing).Inked()));
     }
 
-    private static IEnumerable<(char, Pixel)> Family(string letters, params uint[] lightToDark) => letters.Zip(Palette.Colours(lightToDark));
+    private static IEnumerable<(char, Pixel)> Family(string letters, params uint[] lightToDark) =>
+        letters.Zip(Palette.Colours(lightToDark));
 }

@@ -7,15 +7,15 @@ internal static class Pictograms
     private static readonly int[] CodePoints = [0x1F305, 0x2600, 0x1F306, 0x1F319, 0x1F4B0, 0x1F3A8, 0x26A0];
 
     private const string Drawings = """
-        ....y.... ....y.... .vvvvvvv. ..yYY.... ..yyyyy.. ..ttttt.. ....y....
-        .y.....y. .y.....y. vvvvvvNvv .yYy...w. ...yyo... .ttrrttt. ...yyy...
-        ...yYy... ...yYy... pNNpppNpp yYy...... ...rrr... tttrrtbbt ...yky...
-        ..yYYyy.. ..yYYyy.. pNyppNNNp yYy...... ..yYyyo.. tyytttbbt ..yykyy..
-        .oyyyyyo. y.yYyyo.y oNNoyNyNo yYy...... .yYyGGyo. tyyttttt. ..yykyy..
-        bbbbbbbbb ..yyyoo.. oyNyyNNNo yYyy..... yYyyGyyyo tttt..t.. .yyykyyy.
-        .BBoyoBB. ...ooo... NNNNNNyNN oyYyy..yo yYyGGyyyo tggt..tt. .yyyyyyy.
-        ...BBB... .y.....y. NNyNyNNNN .oyyyyyo. yyyyyyyoo .ggttttt. yyyykyyyy
-        ......... ....y.... .NNNNNNN. ..ooooo.. .ooooooo. ..TTTTT.. ooooooooo
+        .vvvYvvv. ....y.... .vvvvvvv. ..yYY.... ..yyyyy.. ..ttttt.. ....y....
+        vYvvvvvYv .y.....y. vvvvvvNvv .yYy...w. ...yyo... .ttrrttt. ...yyy...
+        pppyYyppp ...yYy... pNNpppNpp yYy...... ...rrr... tttrrtbbt ...yky...
+        ppyYYYypp ..yYYyy.. pNyppNNNp yYy...... ..yYyyo.. tyytttbbt ..yykyy..
+        ooYYYYYoo y.yYyyo.y oNNoyNyNo yYy...... .yYyGGyo. tyyttttt. ..yykyy..
+        BBBBBBBBB ..yyyoo.. oyNyyNNNo yYyy..... yYyyGyyyo tttt..t.. .yyykyyy.
+        BBByyyBBB ...ooo... NNNNNNyNN oyYyy..yo yYyGGyyyo tggt..tt. .yyyyyyy.
+        VVVVoVVVV .y.....y. NNyNyNNNN .oyyyyyo. yyyyyyyoo .ggttttt. yyyykyyyy
+        .VVVVVVV. ....y.... .NNNNNNN. ..ooooo.. .ooooooo. ..TTTTT.. ooooooooo
         """;
 
     public static Typeface WithPictograms(this Typeface font)

@@ -13,14 +13,14 @@ internal sealed record ButtonStyle(string Name, Pixel Shine, Pixel Face, Pixel S
         Of("Danger", 0xff8f7d, 0xdc2f38, 0xc2253c, 0x771538),
         Of("Gold", 0xffdd75, 0xdd8a14, 0xc97416, 0x823f22),
         Of("Nitro", 0x7ce8ff, 0x1c90dc, 0x1c7acb, 0x1c448e),
-        Of("Tile", 0x48447a, 0x302c58, 0x2c2852, 0x1f1b3e),
-        Of("Light", 0xffffff, 0xe4e4e4, 0xd0d0d0, 0x8c8c8c),
+        Of("Tile", 0x57528f, 0x302c58, 0x2c2852, 0x1f1b3e),
+        Of("Light", 0xffffff, 0xd8d8d8, 0xc4c4c4, 0x8c8c8c),
     ];
 
     public Picture Normal() => Raised();
 
-    public Picture Hover() => (this with { Shine = Shine.Mix(Pixel.White, 0.45), Face = Face.Mix(Shine, 0.3), Shade = Shade.Mix(Shine, 0.22) })
-        .Raised();
+    public Picture Hover() =>
+        (this with { Shine = Shine.Mix(Pixel.White, 0.45), Face = Face.Mix(Shine, 0.3), Shade = Shade.Mix(Shine, 0.22) }).Raised();
 
     public Picture Pressed() => Plate.Blank(Border, 0, Pixel.Clear)
         .Lay(0, 1, 0, 2, Palette.Ink)

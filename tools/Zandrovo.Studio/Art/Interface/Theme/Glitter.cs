@@ -36,7 +36,9 @@ internal static class Glitter
         radius is > 7.2 and < 10.4 && turn > 0.2 ? Pixel.White.Faded(Math.Ceiling((turn - 0.2) * 5) / 4) : Pixel.Clear);
 
     public static Picture Rays() => Round.Paint(241, (radius, turn) =>
-        (turn * 12 + 0.25) % 1 < 0.5 ? Pixel.White.Faded(Math.Ceiling((1 - radius / 120.5) * 6) / 6 * 0.75) : Pixel.Clear);
+        (turn * 12 + 0.25) % 1 < 0.5
+            ? Pixel.White.Faded(Math.Pow(Math.Max(0, Math.Ceiling((120.5 - radius) / 15.1) / 8), 1.4))
+            : Pixel.Clear);
 
     public static Picture Glow() => Round.Paint(64, (radius, _) =>
         Pixel.White.Faded(Math.Pow(Math.Max(0, Math.Ceiling((1 - radius / 32) * 6) / 6), 1.7)));

@@ -11,8 +11,10 @@ internal static class Plate
         return across >= 0 && down >= 0 && across + down >= corner ? colour : own;
     });
 
-    public static Picture Lay(this Picture picture, int inset, int corner, Pixel colour) => picture.Lay(inset, inset, inset, corner, colour);
+    public static Picture Lay(this Picture picture, int inset, int corner, Pixel colour) =>
+        picture.Lay(inset, inset, inset, corner, colour);
 
     /// <summary>A square plate with just enough middle to stretch between its borders.</summary>
-    public static Picture Blank(int border, int corner, Pixel outline) => new Picture(border * 2 + 4, border * 2 + 4).Lay(0, corner, outline);
+    public static Picture Blank(int border, int corner, Pixel outline) =>
+        new Picture(border * 2 + 4, border * 2 + 4).Lay(0, corner, outline);
 }

@@ -45,7 +45,8 @@ internal static class Surfaces
         .Lay(2, 2, 1, 0, Hex(0x120f26).Faded(0.8))
         .Box(2, 1, 8, 1, Hex(0x7670b8).Faded(0.85));
 
-    private static Picture Card() => Plate.Blank(4, 2, Ink).Lay(1, 1, Hex(0x242046)).Lay(1, 1, 2, 1, Hex(0x504b88)).Lay(1, 2, 2, 1, Hex(0x322e5c));
+    private static Picture Card() =>
+        Plate.Blank(4, 2, Ink).Lay(1, 1, Hex(0x242046)).Lay(1, 1, 2, 1, Hex(0x504b88)).Lay(1, 2, 2, 1, Hex(0x322e5c));
 
     private static Picture Well(Pixel rim, Pixel litRim) =>
         Plate.Blank(4, 1, litRim).Lay(0, 0, 1, 1, rim).Lay(1, 0, Ink).Lay(1, 3, 1, 0, Hex(0x141129));

@@ -14,8 +14,8 @@ internal sealed class GuidePortraits : IRecipe
         .Metal(Props.Spanner(53, 66, 56, 45, 4), Chrome).Solid(Rect(48, 55, 11, 10, 3), Tan).Detail(49, 57, "aaaaa//aaaaa//aaaaa", Tan[1]).Framed();
 
     private static Picture Cheer() => Bust(Gold).Detail(21, 27, CloseUp.OpenEye, Teal[2]).Detail(36, 29, "..kkk/.kkkkk/kk...kkk").Beaming(6, 6)
-        .Solid(Stroke(9, 55, 60, 57, 68), Cream).Solid(Rect(46, 46, 15, 14, 4) | Curve(5, 55, 48, 54, 42, 55, 38), Tan)
-        .Detail(46, 49, "aaaaaaa///aaaaaaaa///.aaaaaa", Tan[0]).Sparkle(58, 29, 3).Sparkle(7, 9, 3).Sparkle(55, 9).Framed();
+        .Solid(Stroke(9, 55, 60, 57, 68), Cream).Solid(Rect(44, 47, 16, 13, 4) | Curve(5.6, 56, 52, 56, 44, 58, 40), Tan)
+        .Detail(44, 50, "aaaaaaaa///aaaaaaaaa///.aaaaaaa", Tan[0]).Sparkle(58, 29, 3).Sparkle(7, 9, 3).Sparkle(55, 9).Framed();
 
     private static Picture Bust(Pixel[] backdrop)
     {

@@ -12,7 +12,7 @@ internal sealed class DinerAdvert : IRecipe
     public void Bake(Oven oven) => oven.Save("adverts/gasket", new Sheet().Add("Poster", Poster()).Add("Overlay", OpenSign()));
 
     private static Picture Poster() => Burger(Shake(Counter(Wall())))
-        .Solid(Rect(24, 44, 356, 152, 20), Coal[..2].Concat(Coal[1..4]).ToArray()).Neon(Rect(32, 52, 340, 136, 14) - Rect(34, 54, 336, 132, 12), Grape)
+        .Solid(Rect(24, 44, 356, 152, 20), [Ink, Ink, Night, Slate]).Neon(Rect(32, 52, 340, 136, 14) - Rect(34, 54, 336, 132, 12), Grape)
         .Neon(Lettering.Words("THE GRAVY", 202, 68, 26, 3, 0.2), Ice).Neon(Lettering.Words("GASKET", 202, 108, 64, 8, 0.2), Rose)
         .Logo(Lettering.Words("WE CHANGE OUR OIL", 190, 212, 19, 4), Cream, Night, 2)
         .Logo(Lettering.Words("EVERY 10,000 BURGERS.", 190, 240, 19, 4), Gold, Night, 2)
@@ -39,11 +39,13 @@ internal sealed class DinerAdvert : IRecipe
     private static Picture Shake(Picture poster) => poster.Flat(Oval(376, 309, 26, 4), Cel.Shadow)
         .Solid(Stroke(3, 380, 240, 388, 212, 400, 208), Snow, 1).Metal(Oval(376, 306, 15, 4) | Rect(372, 292, 8, 14), Ice)
         .Solid(Oval(376, 244, 19, 8) | Oval(375, 235, 12, 8), Cream, 3).Metal(Circle(373, 224, 5), Cherry)
-        .Metal(Blob(355, 247, 355, 247, 397, 247, 397, 247, 388, 298, 364, 298), Rose, 5).Flat(Stroke(2, 366, 253, 370, 288).Paired(376), Rose[3]);
+        .Metal(Blob(355, 247, 355, 247, 397, 247, 397, 247, 388, 298, 364, 298), Rose, 5)
+        .Flat(Stroke(2, 366, 253, 370, 288).Paired(376), Rose[3]);
 
     private static Picture Burger(Picture poster)
     {
-        poster.Flat(Oval(Plate, 308, 108, 8), Cel.Shadow).Solid(Oval(Plate, 300, 104, 11), Snow, 4).Solid(Rect(Plate - 78, 270, 156, 30, 14), Orange, 8);
+        poster.Flat(Oval(Plate, 308, 108, 8), Cel.Shadow).Solid(Oval(Plate, 300, 104, 11), Snow, 4)
+            .Solid(Rect(Plate - 78, 270, 156, 30, 14), Orange, 8);
         foreach (var (x, y) in new[] { (Plate + 2, 250), (Plate - 7, 202), (Plate + 6, 154) })
             Storey(poster, x, y);
 
@@ -52,7 +54,8 @@ internal sealed class DinerAdvert : IRecipe
         poster.Solid(Rect(Plate, 44, 2, 34), Cream, 1).Solid(Rect(Plate + 3, 43, 30, 18), Snow)
             .Box(Plate + 3, 43, 30, 18, (x, y) => ((x - Plate - 3) / 6 + (y - 43) / 6) % 2 == 0 ? Night : White)
             .Solid(bun, Orange, 12).Flat(Curve(5, Plate - 64, 104, Plate - 52, 86, Plate - 22, 81), Orange[4]);
-        var seeds = Many(28, i => Oval(Plate - 54 + i % 7 * 19 + random.Next(-5, 6), 84 + i / 7 * 11 + random.Next(-2, 3), 2.6, 1.4)) & bun.Shrunk(4);
+        var seeds =
+            Many(28, i => Oval(Plate - 54 + i % 7 * 19 + random.Next(-5, 6), 84 + i / 7 * 11 + random.Next(-2, 3), 2.6, 1.4)) & bun.Shrunk(4);
         return poster.Flat(seeds.Moved(0, 1), Orange[1]).Flat(seeds, Cream[3]);
     }
 

@@ -14,7 +14,8 @@ internal sealed class TyreAdvert : IRecipe
     private static Picture Poster() => Octopus(Seabed())
         .Logo(Lettering.Words("CLINGOPUS", 452, 62, 48, 10, 0.15), Gold, Orange[1], 8)
         .Flat(Lettering.Words("T Y R E S", 452, 132, 16, 3, 0.15) | Rect(306, 139, 76, 3).Paired(452), Ice[3])
-        .Logo(Lettering.Words("WE HAVE TROUBLE", 462, 170, 22, 4), Snow, Sea[0], 2).Logo(Lettering.Words("LETTING GO.", 462, 202, 22, 4), Snow, Sea[0], 2)
+        .Logo(Lettering.Words("WE HAVE TROUBLE", 462, 170, 22, 4), Snow, Sea[0], 2)
+        .Logo(Lettering.Words("LETTING GO.", 462, 202, 22, 4), Snow, Sea[0], 2)
         .Centred(Signwriter.Large("OCTOPUS NOT INCLUDED. OCTOPUS NOT REMOVABLE.", Cream[0]), 320, 345);
 
     private static Picture Seabed()

@@ -23,4 +23,7 @@ internal static class Paints
     public static readonly Pixel[] Ice = Colours(0x162a63, 0x2490d1, 0x3de0ff, 0x9cf3ff, 0xf0ffff);
     public static readonly Pixel[] Denim = Colours(0x15153f, 0x2a3d94, 0x3b69d6, 0x66a0f2, 0xb8dcff);
     public static readonly Pixel[] Grape = Colours(0x1f1042, 0x52288f, 0x8347cc, 0xb07df0, 0xe3c7ff);
+
+    /// <summary>The same paint one tone lighter, inside the same outline.</summary>
+    public static Pixel[] Paler(this Pixel[] paint) => [paint[0], .. paint[2..], White];
 }

@@ -33,7 +33,8 @@ internal sealed class PromptVignettes : IRecipe
             .Flat(Many(10, i => Rect(i * 13, 24 + i * 7 % 16, 11, 30)), Sky[2]).Bands(0, 48, Width, 16, Slate, Coal[3])
             .Flat(Many(3, i => Stroke(2, 14 + i * 44, 50, 24 + i * 44, 64)), Amber).Flat(Oval(20, 58, 62, 3), Ink.Faded(0.5))
             .Stamp(car, 82 - car.Width, 59 - car.Height).Solid(Rect(100, 28, 3, 26), Chrome, 1)
-            .Solid(Rect(89, 6, 25, 25, 4), Snow, 1).Flat(Rect(91, 8, 21, 21, 3), Denim[2]).Flat(Lettering.Words("P", 102, 11, 15, 3), White);
+            .Solid(Rect(89, 6, 25, 25, 4), Snow, 1).Flat(Rect(91, 8, 21, 21, 3), Denim[2])
+            .Flat(Lettering.Words("P", 102, 11, 15, 3), White);
     }
 
     private static Picture Gauge() => Burst(Cherry).Metal(Circle(60, 54, 49), Chrome, 3).Inlay(Circle(60, 54, 45), Coal)
@@ -57,10 +58,12 @@ internal sealed class PromptVignettes : IRecipe
 
     private static Picture Chat() => Burst(Denim).Solid(Rect(8, 7, 66, 28, 9) | Poly(16, 32, 12, 44, 30, 32), Snow)
         .Flat(Lettering.Words("RACE?", 40, 14, 14, 3), Slate).Solid(Rect(58, 31, 54, 23, 8) | Poly(92, 52, 108, 61, 104, 52), Lime)
-        .Flat(Lettering.Words("YES!", 84, 36, 13, 3), Lime[0]).Solid(Rect(84, 9, 26, 13, 6), Rose, 1).Detail(90, 15, "ww....ww....ww/ww....ww....ww")
+        .Flat(Lettering.Words("YES!", 84, 36, 13, 3), Lime[0]).Solid(Rect(84, 9, 26, 13, 6), Rose, 1)
+        .Detail(90, 15, "ww....ww....ww/ww....ww....ww")
         .Sparkle(38, 51, 3);
 
-    private static Picture Download() => Burst(Teal).Metal(Gear(27, 24, 12), Chrome).Metal(Gear(94, 20, 9), Gold).Metal(Gear(104, 37, 5), Chrome)
+    private static Picture Download() => Burst(Teal).Metal(Gear(27, 24, 12), Chrome).Metal(Gear(94, 20, 9), Gold)
+        .Metal(Gear(104, 37, 5), Chrome)
         .Metal(Poly(52, 6, 68, 6, 68, 24, 79, 24, 60, 44, 41, 24, 52, 24), Lime, 3).Solid(Rect(20, 49, 80, 9, 3), Coal, 1)
         .Flat(Rect(22, 51, 56, 5, 1), Cyan).Flat(Rect(22, 51, 56, 5, 1).Where((x, y) => (x + y) % 6 < 2), Ice[4]);
 

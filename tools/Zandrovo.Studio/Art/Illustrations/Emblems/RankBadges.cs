@@ -9,11 +9,13 @@ internal sealed class RankBadges : IRecipe
 {
     private const int Middle = 24;
 
-    private static readonly Shape Shield = Blob(24, 6, 24, 6, 30, 10, 38, 10, 38, 10, 39, 33, 24, 43, 24, 43, 9, 33, 10, 10, 10, 10, 18, 10);
+    private static readonly Shape Shield =
+        Blob(24, 6, 24, 6, 30, 10, 38, 10, 38, 10, 39, 33, 24, 43, 24, 43, 9, 33, 10, 10, 10, 10, 18, 10);
 
     public void Bake(Oven oven)
     {
-        Picture[] badges = [Patch(), Chevrons(), Stopwatch(), Cog(), Chequers(), Laurels(), Diamond(), BlackShield(), BurningWheel(), Crown()];
+        Picture[] badges =
+            [Patch(), Chevrons(), Stopwatch(), Cog(), Chequers(), Laurels(), Diamond(), BlackShield(), BurningWheel(), Crown()];
         var sheet = new Sheet();
         foreach (var (rank, badge) in badges.Index())
             sheet.Add($"Rank {rank}", badge.Inked());
@@ -35,7 +37,8 @@ internal sealed class RankBadges : IRecipe
         Blank().Metal(Shield, Bronze).Inlay(Shield.Shrunk(3), Teal).Metal(Chevron(15), Bronze).Metal(Chevron(23), Bronze);
 
     private static Picture Stopwatch() => Ribbons(Denim).Metal(Rect(22, 5, 4, 5) | Rect(20, 3, 8, 3) | Stroke(3, 33, 12, 36, 9), Chrome)
-        .Metal(Circle(24, 23, 14.5), Chrome).Solid(Circle(24, 23, 10.5), Snow).Flat(Circle(24, 23, 10) & Poly(24, 23, 24, 10, 37, 14), Ice[3])
+        .Metal(Circle(24, 23, 14.5), Chrome).Solid(Circle(24, 23, 10.5), Snow)
+        .Flat(Circle(24, 23, 10) & Poly(24, 23, 24, 10, 37, 14), Ice[3])
         .Flat(Many(12, i => Spoke(1.2, 24, 23, 8, 9, i * 30)), Steel).Line(24, 22, 30, 18, Red).Flat(Circle(24, 23, 2), Night);
 
     private static Picture Cog() => Blank().Metal(Circle(24, 24, 17) | Many(10, i => Spoke(6, 24, 24, 15, 18, i * 36)), Chrome, 2)
@@ -61,7 +64,7 @@ internal sealed class RankBadges : IRecipe
         .Flat(Poly(18, 15, 24, 15, 19, 22, 13, 22) | Poly(19, 22, 29, 22, 24, 36), Ice[3]).Flat(Poly(24, 15, 29, 22, 19, 22), Ice[4])
         .Flat(Poly(29, 22, 35, 22, 24, 36), Ice[1]).Sparkle(31, 16, 3);
 
-    private static Picture BlackShield() => Wings(Coal[..1].Concat(Coal[2..]).Append(White).ToArray(), 6, 5)
+    private static Picture BlackShield() => Wings(Coal.Paler(), 6, 5)
         .Metal(Blob(16, 14, 9, 9, 12, 1, 12, 1, 14, 7, 21, 9).Paired(Middle), Cherry).Metal(Shield.Moved(0, 2), Gold)
         .Metal(Shield.Moved(0, 2).Shrunk(3), Coal).Solid(Oval(24, 23, 7.5, 7) | Rect(20, 27, 8, 7, 1), Snow)
         .Pair(18, 22, "kk/kaakk/kaakk/.kk/.....k", Red).Pair(21, 31, "k.k/k.k/k.k");

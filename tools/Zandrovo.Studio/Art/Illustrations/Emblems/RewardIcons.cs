@@ -17,7 +17,8 @@ internal sealed class RewardIcons : IRecipe
     private static Picture Blank() => new(56, 56);
 
     private static Picture Gift() => Blank().Solid(Rect(9, 26, 38, 27, 2), Rose, 5)
-        .Flat(Many(12, i => Circle(13 + i % 4 * 10, 34 + i / 4 * 7, 1.6).Moved(i / 4 % 2 * 3 - 1, 0)), Rose[4]).Metal(Rect(24, 26, 8, 27), Gold)
+        .Flat(Many(12, i => Circle(13 + i % 4 * 10, 34 + i / 4 * 7, 1.6).Moved(i / 4 % 2 * 3 - 1, 0)), Rose[4])
+        .Metal(Rect(24, 26, 8, 27), Gold)
         .Solid(Rect(6, 19, 44, 9, 2), Rose, 3).Metal(Rect(23, 19, 10, 9), Gold)
         .Metal(Blob(28, 18, 20, 2, 9, 6, 12, 19).Paired(Middle), Gold, 2).Flat(Stroke(3, 17, 11, 24, 16).Paired(Middle), Gold[1])
         .Metal(Rect(24, 13, 8, 7, 3), Gold).Inked().Sparkle(50, 9, 3).Sparkle(4, 13);
@@ -53,9 +54,12 @@ internal sealed class RewardIcons : IRecipe
         return pile.UprightCoin(33, 45, 9).Flat(Star(33, 45.5, 5, 2.2), Gold[1]).Inked().Sparkle(44, 11, 4).Sparkle(10, 18);
     }
 
-    private static Picture Wallet() => Blank().Solid(Poly(7, 29, 11, 18, 47, 21, 49, 30), Bronze).Flat(Poly(9, 29, 13, 22, 45, 24, 47, 30), Ink)
-        .Solid(Rect(5, 28, 45, 24, 4), Bronze, 4).Flat((Rect(7, 30, 41, 20, 3) - Rect(8, 31, 39, 18, 2)).Where((x, y) => (x + y) % 3 > 0), Bronze[4])
-        .Solid(Rect(39, 35, 13, 10, 4), Umber).Metal(Circle(44, 40, 2), Gold).Detail(15, 35, "kk.........kk/kk.........kk/kk.........kk/aa/aa/....kkkkk/...k.....k/..k.......k", Cyan)
+    private static Picture Wallet() => Blank().Solid(Poly(7, 29, 11, 18, 47, 21, 49, 30), Bronze)
+        .Flat(Poly(9, 29, 13, 22, 45, 24, 47, 30), Ink)
+        .Solid(Rect(5, 28, 45, 24, 4), Bronze, 4)
+        .Flat((Rect(7, 30, 41, 20, 3) - Rect(8, 31, 39, 18, 2)).Where((x, y) => (x + y) % 3 > 0), Bronze[4])
+        .Solid(Rect(39, 35, 13, 10, 4), Umber).Metal(Circle(44, 40, 2), Gold)
+        .Detail(15, 35, "kk.........kk/kk.........kk/kk.........kk/aa/aa/....kkkkk/...k.....k/..k.......k", Cyan)
         .Solid((Oval(32, 7, 4, 3.6) | Oval(33, 12, 3, 2.4)).Paired(37), Chrome, 1).Solid(Rect(36, 6, 2, 8), Umber, 1).Inked()
         .Flat(Curve(1.2, 20, 22, 14, 12, 22, 8, 26, 13).Where((x, y) => (x + y) % 3 > 0), Silver);
 
@@ -64,7 +68,8 @@ internal sealed class RewardIcons : IRecipe
         var screen = Rect(9, 20, 30, 25, 5);
         return Blank().Solid(Stroke(1.4, 18, 5, 27, 14, 38, 4), Chrome, 1).Solid(Circle(18, 5, 2) | Circle(38, 4, 2), Rose, 1)
             .Solid(Oval(27, 16, 6, 4) | Stroke(3, 13, 49, 11, 52).Paired(Middle), Coal).Solid(Rect(4, 16, 48, 33, 5), Orange, 3)
-            .Metal(screen, Ice, 3).Flat(screen.Where((_, y) => y % 2 == 0), Denim[2].Faded(0.2)).Solid(Poly(20, 26, 31, 32.5, 20, 39), Snow, 1)
+            .Metal(screen, Ice, 3).Flat(screen.Where((_, y) => y % 2 == 0), Denim[2].Faded(0.2))
+            .Solid(Poly(20, 26, 31, 32.5, 20, 39), Snow, 1)
             .Metal(Circle(45, 24, 2.4) | Circle(45, 32, 2.4), Cream).Detail(42, 39, "aaaaaa//aaaaaa//aaaaaa", Orange[0]).Inked();
     }
 

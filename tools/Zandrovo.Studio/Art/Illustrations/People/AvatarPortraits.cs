@@ -33,7 +33,8 @@ internal sealed class AvatarPortraits : IRecipe
     private static Picture Freya() => Backdrop(Teal).Jacket(Umber, Cream).Head(Fair)
         .Solid(Many(4, i => Oval(8 - i % 2, 23 + i * 4, 3, 2.4)).Paired(Middle), Orange)
         .Hair(Blob(7, 23, 6, 8, 14, 3, 26, 3, 34, 8, 33, 23, 28, 17, 23, 12, 23, 12, 12, 16), Orange)
-        .Solid(Rect(8, 8, 24, 2), Umber, 1).Metal(Oval(15, 8, 4.4, 3.6).Paired(Middle), Bronze).Pair(12, 6, ".awaa/awaaaa/aaaaaa/.aaaa", Cyan)
+        .Solid(Rect(8, 8, 24, 2), Umber, 1).Metal(Oval(15, 8, 4.4, 3.6).Paired(Middle), Bronze)
+        .Pair(12, 6, ".awaa/awaaaa/aaaaaa/.aaaa", Cyan)
         .Eyes(BrightEyes, Lime[1]).Pair(12, 23, "a.a/.a.a", Bronze[2]).Mouth(Smile);
 
     private static Picture Malik() => Backdrop(Orange).Jacket(Grape, Grape).Head(Brown)
@@ -71,5 +72,6 @@ internal sealed class AvatarPortraits : IRecipe
         .Solid(Poly(8, 17, 7, 3, 18, 11).Paired(Middle), Orange, 1).Pair(9, 7, "p/pp/ppp/pppp/ppp")
         .Solid(Blob(9, 9, 31, 9, 33, 20, 35, 27, 26, 32, 14, 32, 5, 27, 7, 20), Orange)
         .Flat(Oval(17, 27, 5, 4).Paired(Middle), Cream[2]).Pair(15, 10, "a...a/a...a/.a..a/....a", Orange[1])
-        .Pair(11, 17, ".kkkk./kawkak/kaakak/kaakak/.kkkk.", Lime[3]).Pair(16, 23, "..pp/...r/k..k/.kk").Pair(3, 23, "www/...wwww//..wwwww/ww");
+        .Pair(11, 17, ".kkkk./kawkak/kaakak/kaakak/.kkkk.", Lime[3]).Pair(16, 23, "..pp/...r/k..k/.kk")
+        .Pair(3, 23, "www/...wwww//..wwwww/ww");
 }

@@ -11,9 +11,11 @@ internal sealed class GuidePortraits : IRecipe
         .Add("Portrait", Portrait()).Add("Cheer", Cheer()).Add("Standing 0", Standing(0), 13, 60).Add("Standing 1", Standing(1), 13, 60));
 
     private static Picture Portrait() => Bust(Rose).Pair(21, 27, CloseUp.OpenEye, Teal[2]).Beaming(5, 4)
-        .Metal(Props.Spanner(53, 66, 56, 45, 4), Chrome).Solid(Rect(48, 55, 11, 10, 3), Tan).Detail(49, 57, "aaaaa//aaaaa//aaaaa", Tan[1]).Framed();
+        .Metal(Props.Spanner(53, 66, 56, 45, 4), Chrome).Solid(Rect(48, 55, 11, 10, 3), Tan).Detail(49, 57, "aaaaa//aaaaa//aaaaa", Tan[1])
+        .Framed();
 
-    private static Picture Cheer() => Bust(Gold).Detail(21, 27, CloseUp.OpenEye, Teal[2]).Detail(36, 29, "..kkk/.kkkkk/kk...kkk").Beaming(6, 6)
+    private static Picture Cheer() => Bust(Gold).Detail(21, 27, CloseUp.OpenEye, Teal[2]).Detail(36, 29, "..kkk/.kkkkk/kk...kkk")
+        .Beaming(6, 6)
         .Solid(Stroke(9, 55, 60, 57, 68), Cream).Solid(Rect(44, 47, 16, 13, 4) | Curve(5.6, 56, 52, 56, 44, 58, 40), Tan)
         .Detail(44, 50, "aaaaaaaa///aaaaaaaaa///.aaaaaaa", Tan[0]).Sparkle(58, 29, 3).Sparkle(7, 9, 3).Sparkle(55, 9).Framed();
 
@@ -37,7 +39,8 @@ internal sealed class GuidePortraits : IRecipe
         .Stamp(UpperBody(), 0, breath).Solid(Rect(7, 36, 12, 1), Bronze, 1).Detail(7, 37, "aaa/aaa/aa/.a", Red).Inked();
 
     private static Picture UpperBody() => new Picture(26, 40)
-        .Solid(Blob(8, 6, 1, 7, 1, 15, 3, 21, 7, 14), Umber, 1).Solid(Stroke(3, 6, 23, 3, 29, 7, 33) | Stroke(3, 19, 24, 21, 30, 23, 27), Tan, 1)
+        .Solid(Blob(8, 6, 1, 7, 1, 15, 3, 21, 7, 14), Umber, 1)
+        .Solid(Stroke(3, 6, 23, 3, 29, 7, 33) | Stroke(3, 19, 24, 21, 30, 23, 27), Tan, 1)
         .Solid(Rect(7, 20, 12, 14, 2) | Stroke(4, 8, 22, 6, 24).Paired(13), Cream, 1)
         .Flat(Rect(9, 26, 8, 6) | Rect(7, 31, 12, 6) | Rect(9, 20, 2, 6).Paired(13), Teal[2]).Pair(9, 26, "y//..aa/..aa", Teal[1])
         .Solid(Rect(7, 6, 12, 13, 4), Tan, 1).Pair(7, 8, "aaaa/aa/a", Umber[1])

@@ -27,7 +27,8 @@ internal sealed class RivalPortraits : IRecipe
 
     private static Picture Lugnut() => Alley(Orange).Jacket(Denim, Denim).Head(Tan)
         .Hair(Blob(9, 20, 9, 20, 14, 25, 20, 23, 26, 25, 31, 20, 31, 20, 31, 33, 20, 41, 9, 33), Umber).Mouth("/.aaaaaa./.awywwa./..aaaa..")
-        .Solid(Skull.Grown().Where((_, y) => y < 13) | Poly(30, 11, 36, 8, 34, 12, 37, 16), Coal).Detail(13, 8, "..w....w...w//w....w...w...w")
+        .Solid(Skull.Grown().Where((_, y) => y < 13) | Poly(30, 11, 36, 8, 34, 12, 37, 16), Coal)
+        .Detail(13, 8, "..w....w...w//w....w...w...w")
         .Brows(Umber[0], cross: true).Eyes(NarrowEyes, Ink).Detail(21, 15, "........k/.......k/.kkkkkk/kkkkkkk/.kkkkkk/.kkkkk/..kkk");
 
     private static Picture Whisper() => Alley(Ice).Solid(Torso, Grape, 3).Solid(Blob(20, 0, 33, 7, 36, 31, 20, 38, 4, 31, 7, 7), Grape, 3)
@@ -37,7 +38,7 @@ internal sealed class RivalPortraits : IRecipe
 
     private static Picture Bubblegum() => Alley(Denim).Hair(Circle(8, 8, 5.6).Paired(Middle), Rose).Jacket(Ice, Snow).Head(Tan)
         .Hair(Blob(8, 22, 7, 7, 20, 3, 33, 7, 32, 22, 28, 15, 28, 15, 12, 15, 12, 15), Rose)
-        .Eyes(LashedEyes, Grape[1]).Solid(Circle(21, 28, 5), Rose[..1].Concat(Rose[2..]).Append(White).ToArray()).Detail(18, 25, ".ww/w");
+        .Eyes(LashedEyes, Grape[1]).Solid(Circle(21, 28, 5), Rose.Paler()).Detail(18, 25, ".ww/w");
 
     private static Picture Tailpipe() => Alley(Cherry).Jacket(Bronze, Cream).Head(Umber)
         .Solid(Blob(10, 13, 11, 1, 20, 4, 29, 1, 30, 13), Cream).Flat(Rect(11, 9, 18, 2), Cherry[1])

@@ -23,7 +23,8 @@ internal static class StreetBoss
         var fur = (Blob(38, 60, 14, 68, 10, 96, 34, 122, 50, 134, 46, 96)
             | Many(11, i => Spoke(6, 38, 92, 10, 26 + i % 2 * 2, 185 + i * 15))).Paired(Middle);
         var random = new Random(4);
-        bust.Solid(Blob(0, 160, 1, 96, 30, 84, 98, 84, 127, 96, 128, 160), Grape, 8).Solid(Rect(42, 84, 44, 46), Coal, 6).Solid(fur, Chrome, 6);
+        bust.Solid(Blob(0, 160, 1, 96, 30, 84, 98, 84, 127, 96, 128, 160), Grape, 8).Solid(Rect(42, 84, 44, 46), Coal, 6)
+            .Solid(fur, Chrome, 6);
         var tufts = Many(150, _ => Stroke(1.1, 0, 0, 1, 3).Moved(random.Next(8, 50), random.Next(62, 126))).Paired(Middle) & fur.Shrunk(2);
         return bust.Flat(tufts, Chrome[1]).Flat(tufts.Moved(-1, -1) - tufts, Chrome[3]);
     }
@@ -32,7 +33,8 @@ internal static class StreetBoss
     {
         for (var angle = 90; angle < 180; angle += 14)
             bust.Metal(Spoke(5.5, Middle, 88, 20, 20, angle).Paired(Middle), Gold);
-        return bust.Metal(Circle(Middle, 116, 10), Gold, 2).Inlay(Circle(Middle, 116, 8), Cherry).Flat(Lettering.Words("B", 63, 111, 10, 2), Gold[3]);
+        return bust.Metal(Circle(Middle, 116, 10), Gold, 2).Inlay(Circle(Middle, 116, 8), Cherry)
+            .Flat(Lettering.Words("B", 63, 111, 10, 2), Gold[3]);
     }
 
     private static Picture Head(Picture bust)

@@ -54,8 +54,8 @@ internal sealed class DinerAdvert : IRecipe
         poster.Solid(Rect(Plate, 44, 2, 34), Cream, 1).Solid(Rect(Plate + 3, 43, 30, 18), Snow)
             .Box(Plate + 3, 43, 30, 18, (x, y) => ((x - Plate - 3) / 6 + (y - 43) / 6) % 2 == 0 ? Night : White)
             .Solid(bun, Orange, 12).Flat(Curve(5, Plate - 64, 104, Plate - 52, 86, Plate - 22, 81), Orange[4]);
-        var seeds =
-            Many(28, i => Oval(Plate - 54 + i % 7 * 19 + random.Next(-5, 6), 84 + i / 7 * 11 + random.Next(-2, 3), 2.6, 1.4)) & bun.Shrunk(4);
+        var seeds = Many(28, i => Oval(Plate - 54 + i % 7 * 19 + random.Next(-5, 6), 84 + i / 7 * 11 + random.Next(-2, 3), 2.6, 1.4))
+            & bun.Shrunk(4);
         return poster.Flat(seeds.Moved(0, 1), Orange[1]).Flat(seeds, Cream[3]);
     }
 

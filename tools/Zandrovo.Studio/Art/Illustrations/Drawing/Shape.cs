@@ -90,7 +90,8 @@ internal sealed class Shape(IEnumerable<(int X, int Y)> pixels)
     }
 
     private static Shape Enclosed(Vector2[] corners) => Scan(corners, 0, at => corners
-        .Zip(corners.Skip(1).Append(corners[0]), (a, b) => a.Y > at.Y != b.Y > at.Y && at.X < a.X + (at.Y - a.Y) * (b.X - a.X) / (b.Y - a.Y))
+        .Zip(corners.Skip(1).Append(corners[0]),
+            (a, b) => a.Y > at.Y != b.Y > at.Y && at.X < a.X + (at.Y - a.Y) * (b.X - a.X) / (b.Y - a.Y))
         .Count(crosses => crosses) % 2 == 1);
 
     private static Shape Along(Vector2[] path, double width) => Many(path.Length - 1, i =>

@@ -53,5 +53,6 @@ internal static class Sitter
 
     /// <summary>A mass of hair, with a broken sheen that follows its crown.</summary>
     public static Picture Hair(this Picture picture, Shape hair, Pixel[] paint) => picture.Solid(hair, paint)
-        .Flat((hair.Edge(1, 4) - hair.Edge(1, 2) & hair.Shrunk(2)).Where((x, y) => (x + y / 2) % 4 != 0 && x < picture.Width * 0.62), paint[3]);
+        .Flat((hair.Edge(1, 4) - hair.Edge(1, 2) & hair.Shrunk(2))
+            .Where((x, y) => (x + y / 2) % 4 != 0 && x < picture.Width * 0.62), paint[3]);
 }

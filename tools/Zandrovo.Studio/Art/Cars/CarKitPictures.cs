@@ -14,7 +14,8 @@ public sealed class CarKitPictures : IRecipe
     private static Picture Showing(Shape piece)
     {
         var car = new Coachwork(Length)
-            .Shell("1,3 0,6 0,13 7,13 15,18 25,18 33,13 43,11 47,8 47,3", shoulder: "0,11 34,11 47,8", horizon: "0,7 47,6", sill: "0,3 47,3")
+            .Shell("1,3 0,6 0,13 7,13 15,18 25,18 33,13 43,11 47,8 47,3",
+                shoulder: "0,11 34,11 47,8", horizon: "0,7 47,6", sill: "0,3 47,3")
             .Window("13,13 16,16 24,16 29,13", streakAt: 22)
             .Trim(Shape.Box(0, 10, 2, 2), Finish.Ruby)
             .Trim(Shape.Box(44, 9, 2, 1), Finish.Lamp);

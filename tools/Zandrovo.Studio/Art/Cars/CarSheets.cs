@@ -39,15 +39,17 @@ public sealed class CarSheets : IRecipe
     private static Picture Shadow(CarModel model)
     {
         var (shadow, left) = (Coachwork.Canvas(), Coachwork.OriginX - model.Length / 2);
+        var veil = Palette.Ink.Faded(0.28);
         for (var step = 0; step < 3; step++)
-            shadow.Ellipse(left - 8 + step * 6, Coachwork.GroundY - 5 + step, model.Length + 16 - step * 12, 9 - step * 2, Palette.Ink.Faded(0.28));
+            shadow.Ellipse(left - 8 + step * 6, Coachwork.GroundY - 5 + step, model.Length + 16 - step * 12, 9 - step * 2, veil);
         return shadow;
     }
 
     private static string Measurements(CarModel model)
     {
-        var (middle, mounts) = (model.Length / 2, model.Mounts);
+        var (middle, mounts, sticker) = (model.Length / 2, model.Mounts, model.Mounts.Sticker);
         var extent = model.Body().Painted(model.FactoryPaint).Extent();
+        var tail = extent.X - Coachwork.OriginX;
         string Wheel(int axle) => $"[{axle + 0.5 - middle}, {CarModel.AxleHeight + 0.5}]";
         string Point((int X, int Y) at) => $"[{at.X - middle}, {at.Y}]";
 
@@ -59,8 +61,8 @@ public sealed class CarSheets : IRecipe
                 "intakeMount": {{Point(mounts.Scoop)}},
                 "horizontalExhaust": {{Point(mounts.Pipe)}},
                 "verticalExhaust": {{Point(mounts.Stack)}},
-                "stickerArea": [{{mounts.Sticker.Left - middle}}, {{mounts.Sticker.Bottom}}, {{mounts.Sticker.Right - middle}}, {{mounts.Sticker.Top}}],
-                "bounds": [{{extent.X - Coachwork.OriginX}}, 0, {{extent.X + extent.Width - Coachwork.OriginX}}, {{Coachwork.GroundY - extent.Y}}]
+                "stickerArea": [{{sticker.Left - middle}}, {{sticker.Bottom}}, {{sticker.Right - middle}}, {{sticker.Top}}],
+                "bounds": [{{tail}}, 0, {{tail + extent.Width}}, {{Coachwork.GroundY - extent.Y}}]
               }
             """;
     }

@@ -39,7 +39,9 @@ internal sealed class Coachwork(int length)
     /// <summary>A stripe or second colour that stays under every paint and is covered by a wrap.</summary>
     public Coachwork Livery(Shape shape, Finish finish) => Rework(shape, cell => cell with { Livery = finish });
 
-    public Picture Painted(Finish paint) => Render((_, _, cell) => (cell.Livery ?? paint)[cell.Tone]);
+    /// <summary>A livery in the very colour of the paint turns ivory, so that it never vanishes.</summary>
+    public Picture Painted(Finish paint) =>
+        Render((_, _, cell) => (cell.Livery == paint ? Finish.Ivory : cell.Livery ?? paint)[cell.Tone]);
 
     public Picture Wrapped(Func<int, int, Finish> wrap) => Render((x, y, cell) => wrap(x, y)[cell.Tone]);
 
@@ -56,7 +58,8 @@ internal sealed class Coachwork(int length)
         return picture;
     }
 
-    private Coachwork Rework(Shape shape, Func<Cell, Cell> change) => Set(shape.Keep((x, y) => cells.ContainsKey((x, y))), (x, y) => change(cells[(x, y)]));
+    private Coachwork Rework(Shape shape, Func<Cell, Cell> change) =>
+        Set(shape.Keep((x, y) => cells.ContainsKey((x, y))), (x, y) => change(cells[(x, y)]));
 
     private Coachwork Set(Shape shape, Func<int, int, Cell> cell)
     {

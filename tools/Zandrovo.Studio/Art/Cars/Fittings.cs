@@ -4,7 +4,7 @@ namespace Zandrovo.Studio.Cars;
 internal static class Fittings
 {
     private static readonly Pixel[] Tint = Palette.Colours(0x171a3c, 0x232a5a, 0x343c78, 0x4f4a8e, 0x7a5598);
-    private static readonly Pixel Sky = Palette.Hex(0x9fd8ff);
+    private static readonly Pixel Sky = Palette.Hex(0x8fd4ff);
     private static readonly Pixel Cabin = Palette.Hex(0x12112b);
 
     /// <summary>A side window with the dusk showing through it, behind whatever stands <paramref name="inside"/>.</summary>
@@ -14,7 +14,7 @@ internal static class Fittings
         Pixel Glass(int x, int y)
         {
             var behind = inside?.Contains((x, y)) == true ? Cabin : Tint[(top - y) * Tint.Length / (top - bottom + 1)];
-            return behind.Mix(Sky, (x - (y - bottom) - streakAt) switch { >= 0 and < 5 => 0.42, 7 or 8 => 0.28, _ => 0 });
+            return behind.Mix(Sky, (x - (y - bottom) - streakAt) switch { >= 0 and < 5 => 0.5, 7 or 8 => 0.32, _ => 0 });
         }
 
         return car.Light(pane.Grown().Moved(0, -1) - pane.Grown(), 1)
@@ -27,13 +27,14 @@ internal static class Fittings
     public static Coachwork Screen(this Coachwork car, Shape area)
     {
         var pane = area & car.Silhouette;
-        return car.Tone(pane.Border(), 1).Fill(pane, Tint[2].Mix(Sky, 0.2)).Fill(pane.Edge(0, 1), Tint[2].Mix(Sky, 0.7));
+        return car.Tone(pane.Border(), 1).Fill(pane, Palette.Hex(0x35509e)).Fill(pane.Edge(0, 1), Sky);
     }
 
     /// <summary>A seat back with its headrest and a steering wheel, as seen above the door.</summary>
-    public static Shape Cockpit(int seat, int wheel, int belt) => Seat(seat, belt) | Shape.Line("0,5 2,0; 1,5 3,0; 2,1 12,1; 5,2 9,2; 2,0 14,0").Moved(wheel, belt - 1);
+    public static Shape Cockpit(int seat, int wheel, int belt) =>
+        Seat(seat, belt) | Shape.Line("0,5 2,0; 1,5 3,0; 2,1 12,1; 2,0 14,0").Moved(wheel, belt - 1);
 
-    public static Shape Seat(int x, int belt) => ((Shape)"1,0 0,3 1,4 0,5 -1,8 1,8 2,7 3,5 2,4 4,3 6,0").Moved(x, belt - 1);
+    public static Shape Seat(int x, int belt) => ((Shape)"1,0 0,4 1,5 0,6 0,8 2,8 3,7 3,6 2,5 4,4 6,0").Moved(x, belt - 1);
 
     /// <summary>A piece of chrome, plastic or leather, lit from above.</summary>
     public static Coachwork Trim(this Coachwork car, Shape shape, Finish finish) => car
@@ -56,7 +57,7 @@ internal static class Fittings
     {
         if (finish == Finish.Ruby)
             car.BrakeLamps.UnionWith(lens);
-        return car.Fill(lens.Border() & car.Metal, Palette.Night).Trim(lens, finish);
+        return car.Fill(lens.Border() & car.Metal, Palette.Night).Trim(lens, finish).Fill(lens.Edge(0, 1).Edge(1, 0), finish[7]);
     }
 
     /// <summary>A black opening with slats across it.</summary>
@@ -82,8 +83,8 @@ internal static class Fittings
         return finish is null ? car.Panel(shell, 5) : car.Trim(shell, finish);
     }
 
-    public static Coachwork FuelCap(this Coachwork car, int x, int y) => car.Trim(Shape.Disc(x, y, 1.5), Finish.Chrome)
-        .Fill(Shape.Box(x, y, 1, 1), Finish.Chrome[1]);
+    public static Coachwork FuelCap(this Coachwork car, int x, int y) =>
+        car.Light(Shape.Box(x, y, 2, 2).Border(), -3).Trim(Shape.Box(x, y, 2, 2), Finish.Chrome);
 
     public static Coachwork FuelFlap(this Coachwork car, int x, int y) => car.Light(Shape.Box(x, y, 3, 3).Border(), -2);
 

@@ -13,11 +13,9 @@ internal static class Panelwork
         return car.Sheet(outline, 5)
             .Tone(Shape.Under(shoulder), 4)
             .Tone(Shape.Line(shoulder), 7)
-            .Tone(land.Moved(0, 2) & Shape.Under(shoulder), 5)
             .Tone(land, 3)
-            .Tone(land.Edge(0, 2), 2)
+            .Tone(land.Edge(0, 1), 2)
             .Tone(Shape.Under(sill), 2)
-            .Tone(Shape.Line(sill), 4)
             .Light(outline.Edge(-2, 0) - outline.Edge(0, 2), -1)
             .Light(outline.Edge(2, 0) - outline.Edge(0, 2), -1)
             .Tone(outline.Edge(0, 2) - land, 6)
@@ -58,9 +56,10 @@ internal static class Panelwork
     {
         var (body, middle) = (car.Silhouette, (opening.Left + opening.Right) / 2);
         var flare = Enumerable.Range(0, lip).Aggregate(opening, (shape, _) => shape.Grown());
+        var floor = (opening & body).Bottom;
         int Tone(int x, int y) => Math.Clamp(3 + (y - 9) / 5 + (x < middle - 4 && y < 22 ? -1 : 0), 2, 6);
 
-        car.Light(flare.Border().Keep((_, y) => y < 23), -1);
+        car.Light(flare.Border().Keep((x, y) => y < 22 && x > middle), -1);
         foreach (var band in ((flare - opening) & body).GroupBy(pixel => Tone(pixel.X, pixel.Y)))
         {
             if (trim is null)
@@ -68,7 +67,7 @@ internal static class Panelwork
             else
                 car.Fill(new(band), trim[band.Key]);
         }
-        return car.Light(opening.Border(), lip > 1 ? -1 : 0).Fill(opening & body, Palette.Ink);
+        return car.Light(opening.Border(), lip > 1 ? -1 : 0).Fill(opening.Keep((_, y) => y >= floor), Palette.Ink);
     }
 
     /// <summary>Plain round arches over both axles.</summary>

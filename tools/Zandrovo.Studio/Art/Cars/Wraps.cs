@@ -3,6 +3,8 @@ namespace Zandrovo.Studio.Cars;
 /// <summary>Printed films. Each picks a finish for every pixel of sheet metal, so the body's own shading shows through.</summary>
 internal static class Wraps
 {
+    private static readonly Finish PrintedInk = new(0x0d0b1a, 0x0d0b1a, 0x1a1733, 0x1a1733, 0x2e2b52);
+    private static readonly Finish PrintedWhite = new(0xa9b0cf, 0xe6e3f2, 0xf4f3ff, 0xffffff, 0xffffff);
     private static readonly Finish Neon = new(0x7a1460, 0xd62f8a, 0xff4f9b, 0xff9ac8, 0xffe6f4);
     private static readonly Finish Ice = new(0x14568f, 0x22b0e0, 0x3de0ff, 0xa6f6ff, 0xffffff);
     private static readonly Finish Dusk = new(0x0f0828, 0x20104c, 0x371a73, 0x6434a8, 0xc48af0);
@@ -17,12 +19,13 @@ internal static class Wraps
     private static Func<int, int, Finish> RacingStripes(CarModel model, Shape body)
     {
         var (x0, y0) = Middle(model);
-        var (spine, roundel) = (body.Edge(0, 3).Keep((_, y) => y > 20), Shape.Disc(x0, y0, 6.4));
-        var (number, ring) = (Fittings.Lettering($"{Array.IndexOf(CarModel.All, model) * 7 + 12}", x0 - 3, y0 - 2), roundel.Border());
+        var (spine, roundel) = (body.Edge(0, 3).Keep((_, y) => y > 20), Shape.Disc(x0, y0, 6.7));
+        var (number, ring) = (Fittings.Lettering("77", x0 - 3, y0 - 2), roundel.Border());
         return (x, y) => (y - y0) switch
         {
-            _ when number.Contains((x, y)) || ring.Contains((x, y)) => Finish.Plastic,
-            _ when roundel.Contains((x, y)) || spine.Contains((x, y)) => Finish.Ivory,
+            _ when number.Contains((x, y)) || ring.Contains((x, y)) => PrintedInk,
+            _ when roundel.Contains((x, y)) => PrintedWhite,
+            _ when spine.Contains((x, y)) => Finish.Ivory,
             2 or 3 or 4 or -2 or -3 or -4 => Finish.Ivory,
             >= -1 and <= 1 => Paints.ChiliRed,
             _ => Paints.Cobalt,
@@ -36,7 +39,7 @@ internal static class Wraps
         return (x, y) =>
         {
             var back = root - x;
-            var lane = Math.Max(0, y - 7 - Math.Sin(back / 6.0) * 1.8 * Math.Clamp(back / 20.0, 0, 1)) / 5.5;
+            var lane = Math.Max(0, y - 7 - Math.Sin(back / 6.0) * 1.8 * Math.Clamp(back / 20.0, 0, 1)) / 6.5;
             var tongue = reaches[(int)lane % reaches.Length] * (1 - Math.Abs(lane % 1 - 0.5) * 1.7);
             return (back / tongue, y - model.Mounts.Sticker.Top) switch
             {

@@ -11,13 +11,13 @@ internal sealed class StreetKit(CarModel model, int front, int rear) : BodyKit(m
         .Trim($"{Chin},3 {Chin},4 {Nose + 4},4 {Nose + 5},3", Finish.Plastic);
 
     protected override void RearBumper(Coachwork piece) => piece
-        .Panel($"{Heel},4 {Heel},{rear} 0,{rear} -3,{rear - 2} -2,9 -3,6")
+        .Panel($"{Heel},4 {Heel},{rear} 1,{rear} -1,{rear - 2} 0,9 -1,6")
         .Light(Shape.Box(-3, 4, 30, rear - 7), -1)
-        .Vent($"-3,{rear - 7} -3,{rear - 4} {Heel / 2},{rear - 4} {Heel / 2 - 2},{rear - 7}")
+        .Vent($"-1,{rear - 7} -1,{rear - 4} {Heel / 2},{rear - 4} {Heel / 2 - 2},{rear - 7}")
         .Trim($"-4,5 -4,7 {Heel / 2},6 {Heel},4 {Heel},3 2,3", Finish.Plastic);
 
     protected override void SideSkirt(Coachwork piece) => piece
-        .Panel($"{SillStart},4 {SillStart},14 {SillStart + 5},14 {SillStart + 9},9~ {SillStart + 18},9 {SillEnd - 5},9 {SillEnd},12 {SillEnd},4")
+        .Panel($"{SillStart},4 {SillStart},14 {SillStart + 5},14 {SillStart + 10},9 {SillEnd},9 {SillEnd},4")
         .Vent($"{SillStart + 2},7 {SillStart + 2},11 {SillStart + 4},11 {SillStart + 8},7")
         .Trim(Shape.Box(SillStart, 3, SillEnd - SillStart + 1, 2), Finish.Plastic);
 }

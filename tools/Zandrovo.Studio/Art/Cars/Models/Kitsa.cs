@@ -8,7 +8,8 @@ internal sealed class Kitsa() : CarModel("kitsa", "Kitsa S", 146, 31, 113)
 {
     public override Finish FactoryPaint { get; } = new(0x4a3a48, 0xbba356, 0xf9ea84, 0xfffac6, 0xffffff);
 
-    public override Mounts Mounts { get; } = new(Wing: (11, 31), Scoop: (113, 29), Pipe: (3, 10), Stack: (104, 28), Sticker: (48, 12, 96, 28));
+    public override Mounts Mounts { get; } =
+        new(Wing: (11, 31), Scoop: (116, 29), Pipe: (2, 12), Stack: (103, 28), Sticker: (48, 12, 96, 28));
 
     public override BodyKit Kit => new StreetKit(this, front: 16, rear: 18);
 
@@ -17,12 +18,11 @@ internal sealed class Kitsa() : CarModel("kitsa", "Kitsa S", 146, 31, 113)
 
     protected override void Metalwork(Coachwork car) => car
         .Shell("6,8 1,10~ 1,17 2,22 1,31 3,33 20,33 36,39~ 48,44~ 62,44 74,44~ 80,41 98,31 120,30~ 134,26 145,22~ 145,16 144,9 145,6 16,6",
-            shoulder: "0,29 30,31~ 70,27~ 112,29~ 145,20", horizon: "0,21 40,22~ 70,17~ 110,20~ 145,16", sill: "0,11 145,9")
+            shoulder: "0,30 34,30 46,28~ 60,28 108,28 126,27~ 145,19", horizon: "0,20 112,20 130,20~ 145,16", sill: "0,10 145,10")
         .Livery("36,41 48,46 78,46 81,41 60,41", Finish.Plastic)
-        .Hollow("50,12 50,15 74,14~ 94,14 94,12")
-        .Livery(Line("48,19 54,25; 49,19 55,25; 52,19 58,25; 55,19 61,25"), Paints.Ultraviolet)
-        .Gleam(76, 20, 8)
-        .Seam("56,30 54,22~ 58,10 92,10 95,20~ 93,29; 2,20 15,20; 130,18 144,17")
+        .Livery(Box(44, 13, 56, 3) - Line("50,13 52,15; 51,13 53,15").Repeated(3, 5, 0), Paints.Ultraviolet)
+        .Gleam(72, 21, 7)
+        .Seam("56,30 56,16 56,10~ 62,10 91,10 94,10~ 94,14 94,29")
         .Arches(this, lip: 3, radius: 13.7);
 
     protected override void Glazing(Coachwork car) => car
@@ -32,15 +32,14 @@ internal sealed class Kitsa() : CarModel("kitsa", "Kitsa S", 146, 31, 113)
         .Trim("54,31 54,40 56,40 56,31", Finish.Plastic);
 
     protected override void Details(Coachwork car) => car
-        .Trim("127,28 135,31 135,26", Finish.Plastic)
-        .Panel("123,29 135,33 137,33 137,32 124,28", 5)
-        .Lamp(Box(135, 27, 3, 4), Finish.Lamp)
+        .Trim("127,28 135,30 135,25", Finish.Plastic)
+        .Panel("125,28 134,31 137,31 137,30 126,27", 5)
+        .Lamp(Box(135, 25, 3, 4), Finish.Lamp)
         .Fill("1,24 1,28 10,28 8,24", Palette.Night)
         .Lamp(Disc(2, 26, 1.5) | Disc(6, 26, 1.5), Finish.Ruby)
         .Lamp("138,19 138,20 142,20 144,19", Finish.Amber)
         .Vent("137,9 139,14 145,14 145,9")
         .Fill(Box(141, 10, 1, 4).Repeated(2, 2, 0), Finish.Chrome[3])
-        .Gills("132,9 133,14", 1, 3, 0)
         .Handle(59, 26, Finish.Plastic)
         .FuelFlap(14, 25)
         .Mirror(85, 31);

@@ -8,7 +8,8 @@ internal sealed class Mule() : CarModel("mule", "Mule", 154, 34, 124)
 {
     public override Finish FactoryPaint { get; } = new(0x2c3566, 0x6689bd, 0xa6d2f2, 0xd9f1ff, 0xffffff);
 
-    public override Mounts Mounts { get; } = new(Wing: (11, 36), Scoop: (128, 36), Pipe: (4, 13), Stack: (55, 36), Sticker: (54, 17, 104, 34));
+    public override Mounts Mounts { get; } =
+        new(Wing: (11, 36), Scoop: (128, 36), Pipe: (1, 13), Stack: (68, 50), Sticker: (54, 17, 104, 34));
 
     public override BodyKit Kit => new TrailKit(this, floor: 12, bonnet: 36);
 
@@ -26,7 +27,7 @@ internal sealed class Mule() : CarModel("mule", "Mule", 154, 34, 124)
             .Crease("2,29 151,29; 2,19 151,19")
             .Gleam(82, 25, 9)
             .Fill(Line("61,13 61,37"), Palette.Ink)
-            .Seam("70,37 70,17 72,15 103,15 105,18 106,37; 6,36 6,18; 111,36 146,35")
+            .Seam("70,37 70,17 72,15 103,15 105,18 106,37; 6,36 6,18")
             .Arch(arch.Moved(RearAxle, 0), lip: 2)
             .Arch(arch.Moved(FrontAxle, 0), lip: 2)
             .Trim(Box(50, 10, 58, 2) | "56,8 54,10 76,10 74,8", Finish.Plastic);

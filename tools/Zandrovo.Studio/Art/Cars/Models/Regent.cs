@@ -8,7 +8,8 @@ internal sealed class Regent() : CarModel("regent", "Regent", 158, 38, 128)
 {
     public override Finish FactoryPaint { get; } = new(0x392f66, 0x8a79b8, 0xcdbcee, 0xf0e4ff, 0xffffff);
 
-    public override Mounts Mounts { get; } = new(Wing: (12, 31), Scoop: (128, 32), Pipe: (5, 10), Stack: (117, 30), Sticker: (56, 13, 110, 30));
+    public override Mounts Mounts { get; } =
+        new(Wing: (12, 31), Scoop: (132, 32), Pipe: (2, 11), Stack: (117, 30), Sticker: (56, 13, 110, 30));
 
     public override BodyKit Kit => new StreetKit(this, front: 17, rear: 17);
 
@@ -17,8 +18,9 @@ internal sealed class Regent() : CarModel("regent", "Regent", 158, 38, 128)
         .Panel("49,48 40,49 41,47 45,45", 5);
 
     protected override void Metalwork(Coachwork car) => car
-        .Shell("8,10 2,13 1,22 2,31~ 7,31 29,33 34,34~ 43,45 45,48~ 52,48 72,49~ 90,48 94,48~ 97,45 110,34 140,33~ 153,31 155,29 155,13 150,9 142,8 24,8",
-            shoulder: "0,28 30,30~ 80,30 130,30~ 157,28", horizon: "0,22 157,22", sill: "0,11 157,11")
+        .Shell(
+            "8,10 2,13 1,22 1,32~ 7,32 29,33 34,34~ 43,45 45,48~ 52,48 90,48 94,48~ 97,45 110,34 140,33~ 153,31 155,29 155,13 150,9 142,8 24,8",
+            shoulder: "0,28 20,30~ 40,30 126,30 140,30~ 157,28", horizon: "0,22 157,22", sill: "0,11 157,11")
         .Livery("29,34 42,49 93,50 94,47 50,46 47,34", Finish.Plastic)
         .Gleam(88, 23, 7)
         .Seam("48,33 49,28; 55,20 57,11 108,11 110,20 109,32; 77,33 77,11; 6,29 6,26")
@@ -30,10 +32,10 @@ internal sealed class Regent() : CarModel("regent", "Regent", 158, 38, 128)
         .Screen("30,35 35,35 43,45 40,46")
         .Window("48,34 52,44 54,45 89,45 91,44 102,34", streakAt: 83, Cockpit(79, 94, 34) | Seat(54, 34), Finish.Chrome)
         .Trim(Box(76, 34, 3, 12), Finish.Plastic)
-        .Strip("58,34 58,44", Finish.Chrome);
+        .Lamp(Box(44, 37, 1, 4), Finish.Lamp);
 
     protected override void Details(Coachwork car) => car
-        .Strip("29,34 46,34; 41,36 42,39~ 45,39~ 46,42", Finish.Chrome)
+        .Strip("29,34 46,34", Finish.Chrome)
         .Trim("154,17 154,31 156,31 157,29 157,17", Finish.Chrome)
         .Fill(Line("156,18 156,28"), Finish.Chrome[1])
         .Strip("153,32 153,34 152,35", Finish.Amber)

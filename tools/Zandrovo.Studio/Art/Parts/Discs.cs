@@ -22,7 +22,7 @@ public sealed class Discs : IRecipe
                 > 7 => Pixel.Clear,
                 > 3 when fromCalliper < halfArc => calliper[ring == 4 ? 1 : ring == 6 && fromCalliper < halfArc * 0.6 ? 3 : 2],
                 7 => rotor[1],
-                > 3 => isCut(x, y) ? Palette.Ink : rotor.Tone(1.9 - Math.Sin(angle * 2) * 0.9),
+                > 3 => isCut(x, y) ? Palette.Ink : rotor.Tone(1.4 + Math.Sin(angle * 2 + 3) * 0.6),
                 3 => rotor[0],
                 0 => Palette.Ink,
                 _ => bell[x * x + y * y == 2 ? 3 : 1],

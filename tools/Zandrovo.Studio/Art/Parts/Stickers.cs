@@ -83,13 +83,13 @@ public sealed class Stickers : IRecipe
         """;
 
     private const string LastSunset = """
-        .....YYYYY.....
-        ....yyyyyyy....
-        ...OOOOOOOOO...
-        ...vvvvvvvvv...
-        ...PPPPPPPPP...
-        BBBBBwwwwwBBBBB
-        ..bbbbBBBbbbb..
+        .vvvvvYYYYYvGGvGG.
+        vvvvvyyyyyyGvGGGvG
+        VVVVOOOOOOOOOVnVVV
+        ppppPPPPPPPPPpnppp
+        bbbbbbwwwwwbbbnbbb
+        bBBbbbbBBBbbbnnbbb
+        .bbbbbbbbbbbyyyyy.
         """;
 
     private const string NineLives = """

@@ -13,7 +13,7 @@ public sealed class Wheels : IRecipe
     private delegate bool Spoke(double along, double across);
 
     /// <summary>The pressed steel wheel that every car comes with.</summary>
-    public static Picture Stock() => Wheel(Alloy, Alloy, 4, 45, (along, across) => !Vent(along, across)).Ring(4, Alloy[1]).Hub(2, Chrome);
+    public static Picture Stock() => Wheel(Alloy, Chrome, 4, 45, Vented).Ring(4, Alloy[1]).Hub(3, Chrome);
 
     public void Bake(Oven oven) => oven.Save("parts/wheels", new Sheet()
         .Add("Steelie", Stock())
@@ -22,18 +22,19 @@ public sealed class Wheels : IRecipe
         .Add("Clover Dial", Wheel(Copper, Chrome, 5, 0, (along, across) => double.Hypot(along - 5.8, across) > 2.2).Hub(1, Chrome))
         .Add("Boulevard", Wheel(Chrome, Chrome, 8, 0, Straight(0.5)).Ring(10, White).Hub(3, Chrome).Hub(1, Crimson))
         .Add("Red Trident", Wheel(Crimson, Crimson, 3, 0, (along, across) => Math.Abs(across) < 1.3 + along * 0.13).Hub(2, Chrome))
-        .Add("Deep Dish", Wheel(Iron, Chrome, 4, 0, Straight(1.5)).Lip(8, Alloy).Lettering(White).Hub(2, Gold))
+        .Add("Deep Dish", Wheel(Blue, Chrome, 4, 0, Straight(1.5)).Lip(8, Chrome).Lettering(White).Hub(2, Gold))
         .Add("Whirlpool", Wheel(Aqua, Chrome, 6, 0, (along, across) => Math.Abs(across) < 0.95, twist: 0.11).Hub(2, Chrome))
-        .Add("Wishbone", Wheel(Lime, Iron, 4, 0, Forked).Hub(2, Carbon))
-        .Add("Gold Lace", Wheel(Gold, Chrome, 12, 0, Straight(0.48)).Ring(4, Gold[2]).Hub(2, Gold))
+        .Add("Wishbone", Wheel(Lime, Iron, 4, 0, Forked(3.4, 0.8)).Hub(2, Carbon))
+        .Add("Gold Lace", Wheel(Gold, Chrome, 8, 0, Forked(4.6, 0.55)).Hub(2, Carbon))
         .Add("Neon Star", Wheel(Rose, Aqua, 5, 0, (along, across) => Math.Abs(across) < 3 - along * 0.31).Hub(1, Enamel))
         .Add("Crown Jewel", Wheel(Gold, Gold, 4, 0, Petal).Ring(10, Violet[2]).Hub(2, Violet)));
 
     private static Spoke Straight(double halfWidth) => (_, across) => Math.Abs(across) < halfWidth;
 
-    private static bool Vent(double along, double across) => Math.Abs(double.Hypot(along, across) - 6.3) < 1.2 && Math.Abs(across) < 2.7;
+    private static bool Vented(double along, double across) => Math.Abs(double.Hypot(along, across) - 6.4) > 1.3 || Math.Abs(across) > 2.9;
 
-    private static bool Forked(double along, double across) => Math.Abs(Math.Abs(across) - Math.Max(0, along - 3.4) * 0.62) < 0.8;
+    private static Spoke Forked(double fork, double halfWidth) =>
+        (along, across) => Math.Abs(Math.Abs(across) - Math.Max(0, along - fork) * 0.62) < halfWidth;
 
     private static bool Petal(double along, double across) => Math.Abs(Math.Abs(across) - (2.4 - Math.Abs(along - 5.5) * 0.7)) < 0.75;
 

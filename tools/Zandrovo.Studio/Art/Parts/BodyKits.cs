@@ -32,7 +32,8 @@ public sealed class BodyKits : IRecipe
         .Repeat(7, 9, 4, (p, x) => p.Tube(Chrome, 4.3, (x, 10)).Disc(x, 10, 3, Gold[2]).Disc(x, 10, 2, Gold[3]).Box(x - 1, 8, 2, 2, White));
 
     private static Picture SnowPlough() => Bumper(Crimson)
-        .Grille((14, 12), (27, 12), (30, 21), (11, 21)).Grille((3, 12), (10, 14), (8, 19), (3, 19)).Grille((38, 12), (31, 14), (33, 19), (38, 19))
+        .Grille((14, 12), (27, 12), (30, 21), (11, 21))
+        .Grille((3, 12), (10, 14), (8, 19), (3, 19)).Grille((38, 12), (31, 14), (33, 19), (38, 19))
         .Repeat(15, 2, 3, (p, y) => p.Line(15, y, 26, y, Silver))
         .Slab(Iron, (0, 20), (2, 22), (39, 22), (41, 20), (41, 25), (0, 25)).Line(0, 25, 41, 25, Amber)
         .Line(11, 16, 9, 22, White).Line(30, 16, 32, 22, White);

@@ -19,8 +19,8 @@ public sealed class Extras : IRecipe
         .Polygon(fur[3], (x, y + 3), (x + 3, y), (x + 15, y), (x + 12, y + 3))
         .Polygon(fur[1], (x + 13, y + 3), (x + 15, y + 1), (x + 15, y + 12), (x + 13, y + 14))
         .Box(x, y + 3, 13, 13, fur[2]).Line(x, y + 3, x + 12, y + 3, fur[4]).Line(x + 1, y + 15, x + 12, y + 15, fur[1])
-        .Repeat(0, 1, 3, (p, n) => p.Box(x + 2 + n * 7 / 2, y + 5 + n * 7 / 2, 2, 2, pip).Box(x + 9 - n * 7 / 2, y + 5 + n * 7 / 2, 2, 2, pip))
-        .Line(x + 7, y + 1, x + 8, y + 1, pip);
+        .Repeat(2, 7, 2, (p, across) => p.Box(x + across, y + 5, 2, 2, pip).Box(x + across, y + 12, 2, 2, pip))
+        .Disc(x + 6, y + 9, 1, pip).Line(x + 7, y + 1, x + 8, y + 1, pip);
 
     private static Picture Battery() => Bench()
         .Drum(Crimson, 8, 3, 5, 4).Drum(Blue, 29, 3, 5, 4).Repeat(16, 4, 3, (p, x) => p.Drum(Gold, x, 5, 3, 2))

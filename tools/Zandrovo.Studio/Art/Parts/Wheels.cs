@@ -13,7 +13,7 @@ public sealed class Wheels : IRecipe
     private delegate bool Spoke(double along, double across);
 
     /// <summary>The pressed steel wheel that every car comes with.</summary>
-    public static Picture Stock() => Wheel(Alloy, Chrome, 4, 45, Vented).Ring(4, Alloy[1]).Hub(3, Chrome);
+    public static Picture Stock() => Wheel(Alloy, Alloy, 4, 45, Vented).Ring(4, Alloy[1]).Hub(2, Chrome);
 
     public void Bake(Oven oven) => oven.Save("parts/wheels", new Sheet()
         .Add("Steelie", Stock())
@@ -31,7 +31,7 @@ public sealed class Wheels : IRecipe
 
     private static Spoke Straight(double halfWidth) => (_, across) => Math.Abs(across) < halfWidth;
 
-    private static bool Vented(double along, double across) => Math.Abs(double.Hypot(along, across) - 6.4) > 1.3 || Math.Abs(across) > 2.9;
+    private static bool Vented(double along, double across) => Math.Abs(double.Hypot(along, across) - 6.3) >= 1.2 || Math.Abs(across) >= 2.7;
 
     private static Spoke Forked(double fork, double halfWidth) =>
         (along, across) => Math.Abs(Math.Abs(across) - Math.Max(0, along - fork) * 0.62) < halfWidth;

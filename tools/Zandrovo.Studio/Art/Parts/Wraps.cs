@@ -7,13 +7,15 @@ namespace Zandrovo.Studio.Parts;
 /// <summary>A partly unrolled vinyl for each wrap, in the order of the cars' wrap tables.</summary>
 public sealed class Wraps : IRecipe
 {
+    private static readonly Pixel[] Camouflage = [Carbon[1], Violet[0].Mix(Violet[1], 0.5), Alloy[1], Alloy[3], Alloy[3]];
+
     public void Bake(Oven oven) => oven.Save("parts/wraps", new Sheet()
         .Add("Racing Stripes", Roll(Stripes))
         .Add("Hot Flames", Roll(Fire))
         .Add("Synth Grid", Roll(Grid))
         .Add("Night Camo", Roll(Camo)));
 
-    private static Pixel Stripes(int x, int y) => Math.Abs(y - 11) switch { >= 2 and <= 4 => White, 6 => Crimson[2], _ => Blue[2] };
+    private static Pixel Stripes(int x, int y) => Math.Abs(y - 11) switch { < 2 => Crimson[2], < 5 => White, _ => Blue[2] };
 
     private static Pixel Fire(int x, int y)
     {
@@ -30,7 +32,7 @@ public sealed class Wraps : IRecipe
     }
 
     private static Pixel Camo(int x, int y) =>
-        Alloy.Tone(1.3 + 0.9 * Math.Sin(x * 0.45 + 2 * Math.Sin(y * 0.55)) + 0.9 * Math.Sin(y * 0.8 + 2 * Math.Cos(x * 0.31)));
+        Camouflage.Tone(1.6 + 0.9 * Math.Sin(x * 0.45 + 2 * Math.Sin(y * 0.55)) + 0.9 * Math.Sin(y * 0.8 + 2 * Math.Cos(x * 0.31)));
 
     private static Picture Roll(Func<int, int, Pixel> print) => Bench()
         .Box(10, 5, 31, 23, (x, y) => x + y > 61 ? Pixel.Clear : print(x, y - 5).Mix(Ink, x < 13 ? 0.45 : 0))

@@ -31,7 +31,8 @@ public sealed class Wheels : IRecipe
 
     private static Spoke Straight(double halfWidth) => (_, across) => Math.Abs(across) < halfWidth;
 
-    private static bool Vented(double along, double across) => Math.Abs(double.Hypot(along, across) - 6.3) >= 1.2 || Math.Abs(across) >= 2.7;
+    private static bool Vented(double along, double across) =>
+        Math.Abs(double.Hypot(along, across) - 6.3) >= 1.2 || Math.Abs(across) >= 2.7;
 
     private static Spoke Forked(double fork, double halfWidth) =>
         (along, across) => Math.Abs(Math.Abs(across) - Math.Max(0, along - fork) * 0.62) < halfWidth;

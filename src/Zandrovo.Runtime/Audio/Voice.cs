@@ -1,0 +1,44 @@
+namespace Zandrovo.Runtime;
+
+/// <summary>A clip being played.</summary>
+internal sealed class Voice(AudioClip clip)
+{
+    private int loadedFrame = -2;
+    private Vector2 current;
+    private Vector2 next;
+
+    public AudioClip Clip => clip;
+
+    /// <summary>In frames of the clip.</summary>
+    public double Position { get; set; }
+
+    public bool IsOver => Position >= clip.FrameCount;
+
+    /// <summary>Moves on as far as playing for some seconds would, without making a sample.</summary>
+    public void Skip(double seconds, float pitch, bool loops)
+    {
+        Position += seconds * pitch * clip.SampleRate;
+        if (loops)
+            Position %= clip.FrameCount;
+    }
+
+    public void AddTo(Span<Vector2> mix, float volume, float pitch, bool loops)
+    {
+        var (length, step) = (clip.FrameCount, pitch * clip.SampleRate / (double)Mixer.SampleRate);
+        for (var i = 0; i < mix.Length && Position < length; i++)
+        {
+            // Each frame is fetched once and in order, which is what a streamed clip needs.
+            var frame = (int)Position;
+            if (frame != loadedFrame)
+            {
+                current = frame == loadedFrame + 1 ? next : clip.FrameAt(frame);
+                next = frame + 1 < length ? clip.FrameAt(frame + 1) : loops ? clip.FrameAt(0) : default;
+                loadedFrame = frame;
+            }
+            mix[i] += Vector2.Lerp(current, next, (float)(Position - frame)) * volume;
+            Position += step;
+            if (loops && Position >= length)
+                Position %= length;
+        }
+    }
+}

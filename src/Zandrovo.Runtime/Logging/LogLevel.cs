@@ -1,0 +1,8 @@
+namespace Zandrovo.Runtime;
+
+public enum LogLevel
+{
+    Information,
+    Warning,
+    Error,
+}

@@ -1,0 +1,86 @@
+namespace Zandrovo.Runtime;
+
+/// <summary>One run of the game: its scenes, its services and the frame that drives them. Only one exists at a time.</summary>
+public sealed class Stage : IDisposable
+{
+    private static Stage? current;
+
+    public Stage(Host host, IReadOnlyList<SceneDefinition> buildList)
+    {
+        current = this;
+        Log.WriteTo(host.Log);
+        Host = host;
+        Clock = new Clock(host.Time);
+        Chance = new Chance(host.Random);
+        Preferences = new Preferences(host.DataFolder);
+        Mixer = new Mixer(host.Audio);
+        Scheduler = new Scheduler(Clock);
+        Ui = new UiRouter();
+        Input = new InputHub(Ui);
+        Scenes = new SceneDirector(this, buildList);
+    }
+
+    /// <summary>For code that is not a component; components have the stage's services as properties.</summary>
+    public static Stage Current => current ?? throw new InvalidOperationException("The game is not running.");
+
+    public Host Host { get; }
+
+    public Clock Clock { get; }
+
+    public Chance Chance { get; }
+
+    public Preferences Preferences { get; }
+
+    public Mixer Mixer { get; }
+
+    public UiRouter Ui { get; }
+
+    public InputHub Input { get; }
+
+    public SceneDirector Scenes { get; }
+
+    public Compositor Compositor { get; } = new();
+
+    internal Lifecycle Lifecycle { get; } = new();
+
+    internal Scheduler Scheduler { get; }
+
+    /// <param name="realSeconds">The time since the last frame.</param>
+    /// <param name="screen">The picture to draw on, or null to draw nothing.</param>
+    public void RunFrame(double realSeconds, Picture? screen)
+    {
+        Clock.Advance(realSeconds);
+        Input.Dispatch();
+        Lifecycle.StartWaiting();
+        while (Clock.TakeFixedStep())
+            Lifecycle.Run(Callback.FixedStep);
+        Lifecycle.Run(Callback.Frame);
+        Scheduler.Run();
+        Lifecycle.StartWaiting();
+        Lifecycle.Run(Callback.LateFrame);
+
+        // Before drawing, so that a replaced car or list is never seen together with its successor.
+        Settle();
+        if (screen is not null)
+            Compositor.Draw(screen);
+        Mixer.Advance(realSeconds);
+        Scenes.LoadRequested();
+    }
+
+    /// <summary>Ends the run: destroys every object and writes the preferences.</summary>
+    public void Dispose()
+    {
+        if (current != this)
+            return;
+
+        Scenes.DestroyAll();
+        Preferences.Flush();
+        current = null;
+    }
+
+    internal void Settle()
+    {
+        Lifecycle.DestroyMarked();
+        Ui.Arrange();
+    }
+}

@@ -1,0 +1,93 @@
+using System.Text.Json;
+
+namespace Zandrovo.Runtime;
+
+/// <summary>Small whole numbers and texts by key. They reach the disk at <see cref="Flush"/> and when the game closes.</summary>
+public sealed class Preferences
+{
+    public const string FileName = "preferences.json";
+
+    private readonly SortedDictionary<string, object> values = new(StringComparer.Ordinal);
+    private readonly string path;
+    private bool hasChanges;
+    private bool holdsUnreadableFile;
+
+    public Preferences(string dataFolder)
+    {
+        path = Path.Combine(dataFolder, FileName);
+        try
+        {
+            if (File.Exists(path))
+                Read();
+        }
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException or FormatException || SafeFile.IsFileFailure(failure))
+        {
+            Log.Error($"{FileName} cannot be read and is kept aside: {failure.Message}");
+            values.Clear();
+            (holdsUnreadableFile, hasChanges) = (true, true);
+            Flush();
+        }
+    }
+
+    public bool HasKey(string key) => values.ContainsKey(key);
+
+    public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) is int value ? value : fallback;
+
+    public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
+
+    public void SetInt(string key, int value) => Set(key, value);
+
+    public void SetString(string key, string value) => Set(key, value);
+
+    public void Remove(string key) => hasChanges |= values.Remove(key);
+
+    public void Flush()
+    {
+        if (!hasChanges)
+            return;
+
+        try
+        {
+            if (holdsUnreadableFile)
+                SafeFile.KeepAside(path);
+            holdsUnreadableFile = false;
+            SafeFile.Replace(path, ToJson());
+            hasChanges = false;
+        }
+        catch (Exception failure) when (SafeFile.IsFileFailure(failure))
+        {
+            Log.Error($"{FileName} cannot be written: {failure.Message}");
+        }
+    }
+
+    private void Set(string key, object value)
+    {
+        hasChanges |= !value.Equals(values.GetValueOrDefault(key));
+        values[key] = value;
+    }
+
+    private void Read()
+    {
+        using var document = JsonDocument.Parse(File.ReadAllText(path));
+        foreach (var member in document.RootElement.EnumerateObject())
+            values[member.Name] = member.Value.ValueKind == JsonValueKind.String ? member.Value.GetString()! : member.Value.GetInt32();
+    }
+
+    private byte[] ToJson()
+    {
+        using var bytes = new MemoryStream();
+        using (var json = new Utf8JsonWriter(bytes, new JsonWriterOptions { Indented = true, NewLine = "\n" }))
+        {
+            json.WriteStartObject();
+            foreach (var (key, value) in values)
+            {
+                if (value is int number)
+                    json.WriteNumber(key, number);
+                else
+                    json.WriteString(key, (string)value);
+            }
+            json.WriteEndObject();
+        }
+        return bytes.ToArray();
+    }
+}

@@ -1,0 +1,110 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Zandrovo.Runtime;
+
+/// <summary>Shows a text, literally: there is no markup. It never draws outside its rectangle.</summary>
+public sealed class Label : Graphic
+{
+    private static readonly (int X, int Y)[] Shadow = [(0, 1), (1, 1)];
+    private static readonly (int X, int Y)[] Outline = [(-1, -1), (0, -1), (1, -1), (-1, 0), (1, 0), (-1, 1), (0, 1), (1, 1), (0, 2), (1, 2)];
+
+    private readonly TextBlock block = new();
+    private char[] characters = [];
+    private int length;
+    private string? text = "";
+    private (Font Font, PixelRect Area, bool Wraps)? brokenFor;
+
+    public required Font Font { get; set; }
+
+    /// <summary>Never null when read; null is taken as empty.</summary>
+    [AllowNull]
+    public string Text
+    {
+        get => text ??= new string(Characters);
+        set
+        {
+            Show(value);
+            text = value ?? "";
+        }
+    }
+
+    /// <summary>Where in the rectangle the text sits; one of <see cref="Anchor"/>.</summary>
+    public Vector2 Alignment { get; set; } = Anchor.Center;
+
+    public bool Wraps { get; set; } = true;
+
+    /// <summary>Art pixels between two lines.</summary>
+    public int LineGap { get; init; } = 1;
+
+    /// <summary>The colour of the drop shadow or the outline; clear for neither.</summary>
+    public Color EdgeColor { get; set; }
+
+    /// <summary>An outline all round instead of a shadow, for text that stands on the scenery.</summary>
+    public bool IsOutlined { get; set; }
+
+    /// <summary>Whether some of the text did not fit and was replaced by an ellipsis.</summary>
+    public bool IsCut => Broken().IsCut;
+
+    /// <summary>The width of the text as one line, in UI units.</summary>
+    public float UnwrappedWidth => Font.Measure(Characters) * Screen.UnitsPerPixel;
+
+    private ReadOnlySpan<char> Characters => characters.AsSpan(0, length);
+
+    /// <summary>Sets the text without making a string, for a figure that changes every frame.</summary>
+    public void Show(ReadOnlySpan<char> newText)
+    {
+        if (newText.SequenceEqual(Characters))
+            return;
+
+        if (newText.Length > characters.Length)
+            characters = new char[Math.Max(newText.Length, characters.Length * 2)];
+        newText.CopyTo(characters);
+        (length, text, brokenFor) = (newText.Length, null, null);
+    }
+
+    /// <summary>The height that the whole text needs at the label's width, in UI units.</summary>
+    public float MeasureHeight()
+    {
+        block.Break(Characters, Font, Rect.PixelArea.Width, int.MaxValue, Wraps);
+        brokenFor = null;
+        return HeightOf(block) * Screen.UnitsPerPixel;
+    }
+
+    protected internal override void Draw(Painter painter, in Matrix3x2 toTarget, Color tint)
+    {
+        var placement = Rect.Place(toTarget);
+        if (EdgeColor.A > 0)
+        {
+            // Squared, so that overlapping passes do not leave a dark ghost of a fading text.
+            foreach (var (x, y) in IsOutlined ? Outline : Shadow)
+                DrawLines(painter, x, y, placement, EdgeColor.WithAlpha(EdgeColor.A * tint.A * tint.A));
+        }
+        DrawLines(painter, 0, 0, placement, tint);
+    }
+
+    private int HeightOf(TextBlock lines) => Math.Max(0, lines.Lines.Count * (Font.Height + LineGap) - LineGap);
+
+    private TextBlock Broken()
+    {
+        var area = Rect.PixelArea;
+        if (brokenFor != (Font, area, Wraps))
+            block.Break(Characters, Font, area.Width, Math.Max(1, (area.Height + LineGap) / (Font.Height + LineGap)), Wraps);
+        brokenFor = (Font, area, Wraps);
+        return block;
+    }
+
+    private void DrawLines(Painter painter, int offsetX, int offsetY, in Matrix3x2 placement, Color colour)
+    {
+        var (area, lines) = (Rect.PixelArea, Broken());
+        var y = offsetY + (int)MathF.Floor((area.Height - HeightOf(lines)) * (1 - Alignment.Y));
+        foreach (var line in lines.Lines)
+        {
+            var width = line.Width + (line.EndsInEllipsis ? Font.Measure(TextBlock.Ellipsis) + 1 : 0);
+            var x = offsetX + (int)MathF.Floor((area.Width - width) * Alignment.X);
+            Font.Draw(painter, Characters.Slice(line.Start, line.Length), x, y, placement, colour);
+            if (line.EndsInEllipsis)
+                Font.Draw(painter, TextBlock.Ellipsis, x + line.Width + 1, y, placement, colour);
+            y += Font.Height + LineGap;
+        }
+    }
+}

@@ -4,4 +4,5 @@ using Zandrovo.Tools;
 return new RootCommand("Zandrovo's workshop: makes the content and looks the game over.")
 {
     BakeCommand.Create(),
+    ShotsCommand.Create(),
 }.Parse(args).Invoke();

@@ -1,0 +1,45 @@
+using System.Runtime.InteropServices;
+using Zandrovo.Game;
+
+namespace Zandrovo.Desktop;
+
+/// <summary>Runs the game in a window until it is closed or the process is asked to end.</summary>
+internal static class DesktopGame
+{
+    public static void Run(string dataFolder, bool verbose)
+    {
+        var content = new ContentLibrary(Path.Combine(AppContext.BaseDirectory, "content"));
+        using var window = new GameWindow("Zandrovo", content.Sprite("theme/App Icon"));
+        using var speakers = Speakers.TryOpen();
+        using var stage = ZandrovoGame.Start(new Host
+        {
+            Content = content,
+            DataFolder = dataFolder,
+            Time = TimeProvider.System,
+            Random = new Random(),
+            Log = new FileLog(Path.Combine(dataFolder, "zandrovo.log"), Console.Error, TimeProvider.System, verbose),
+            Shell = new SystemShell(),
+            Audio = speakers,
+            Display = window.Display,
+        });
+
+        // The loop ends by itself, so that the stage is disposed and the preferences are written.
+        var events = new EventPump(window, stage.Input);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
+
+        var screen = Screen.NewPicture();
+        var limiter = new FrameLimiter(window.Display);
+        for (var elapsed = 0.0; events.Pump(); elapsed = limiter.WaitForNextFrame())
+        {
+            stage.RunFrame(elapsed, screen);
+            window.Present(screen, wantsText: stage.Ui.Focused is not null);
+        }
+
+        void Quit(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            events.RequestQuit();
+        }
+    }
+}

@@ -1,0 +1,119 @@
+namespace Zandrovo.Desktop;
+
+/// <summary>The native window. It shows the game's picture, scaled crisply and letterboxed.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    // Red, green, blue and an ignored byte, in memory order on a little-endian machine.
+    private const SDL_PixelFormat ScreenFormat = SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888;
+    private const int PixelBytes = 4;
+
+    private readonly SDL_Window* window;
+    private readonly SDL_Renderer* renderer;
+    private readonly SDL_Texture* texture;
+    private Letterbox letterbox;
+    private (bool VerticalSync, bool KeepAwake, bool WantsText)? applied;
+
+    public GameWindow(string title, Sprite icon)
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        Require(SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO));
+
+        // Without a display SDL falls back on a driver that shows nothing, and the game would run unseen.
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
+            throw new StartException("No window can be opened: there is no display.");
+
+        window = SDL_CreateWindow(title, Screen.UnitsWide, Screen.UnitsHigh,
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        Require(window is not null);
+        renderer = SDL_CreateRenderer(window, (byte*)null);
+        Require(renderer is not null);
+        texture = SDL_CreateTexture(renderer, ScreenFormat, SDL_TextureAccess.SDL_TEXTUREACCESS_STREAMING, Screen.PixelsWide, Screen.PixelsHigh);
+        Require(texture is not null);
+
+        SDL_SetWindowMinimumSize(window, Screen.PixelsWide / 2, Screen.PixelsHigh / 2);
+        SetIcon(icon);
+        Measure();
+    }
+
+    public Display Display { get; } = new();
+
+    public void Present(Picture screen, bool wantsText)
+    {
+        Apply(wantsText);
+        fixed (Pixel* pixels = screen.Pixels)
+            SDL_UpdateTexture(texture, null, (nint)pixels, screen.Width * PixelBytes);
+
+        var area = new SDL_FRect { x = letterbox.Area.X, y = letterbox.Area.Y, w = letterbox.Area.Width, h = letterbox.Area.Height };
+        SDL_RenderClear(renderer);
+        SDL_RenderTexture(renderer, texture, null, &area);
+        SDL_RenderPresent(renderer);
+    }
+
+    /// <summary>Takes the window's size and its display's rate anew.</summary>
+    public void Measure()
+    {
+        var size = SizeInPixels();
+        letterbox = Letterbox.Fit((int)size.X, (int)size.Y);
+        (Display.Width, Display.Height) = (letterbox.Area.Width, letterbox.Area.Height);
+
+        // Shrinking by nearest neighbour would drop whole strokes of the letters.
+        SDL_SetTextureScaleMode(texture, Display.Width < Screen.PixelsWide ? SDL_ScaleMode.SDL_SCALEMODE_LINEAR : SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
+
+        var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window));
+        if (mode is not null && mode->refresh_rate >= 1)
+            Display.RefreshRate = (int)MathF.Round(mode->refresh_rate);
+    }
+
+    /// <summary>The mouse reports in window coordinates, which on a dense display are larger than its pixels.</summary>
+    public Vector2 MouseToScreen(float x, float y) => letterbox.ToScreenPosition(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
+
+    /// <summary>A finger reports in shares of the window.</summary>
+    public Vector2 FingerToScreen(float x, float y) => letterbox.ToScreenPosition(new Vector2(x, y) * SizeInPixels());
+
+    public void ToggleFullScreen() => SDL_SetWindowFullscreen(window, !SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+
+    public void Dispose()
+    {
+        SDL_DestroyRenderer(renderer);
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    private static void Require(bool succeeded)
+    {
+        if (!succeeded)
+            throw new StartException($"No window can be opened: {SDL_GetError()}");
+    }
+
+    private Vector2 SizeInPixels()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        return new Vector2(width, height);
+    }
+
+    private void Apply(bool wantsText)
+    {
+        var wanted = (Display.VerticalSync, Display.KeepAwake, wantsText);
+        if (wanted == applied)
+            return;
+
+        applied = wanted;
+        SDL_SetRenderVSync(renderer, Display.VerticalSync ? 1 : 0);
+        _ = Display.KeepAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+        _ = wantsText ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
+    }
+
+    private void SetIcon(Sprite icon)
+    {
+        fixed (Pixel* pixels = &icon.Picture[icon.Area.X, icon.Area.Y])
+        {
+            var surface = SDL_CreateSurfaceFrom(
+                icon.Area.Width, icon.Area.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, icon.Picture.Width * PixelBytes);
+            SDL_SetWindowIcon(window, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+}

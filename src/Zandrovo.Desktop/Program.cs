@@ -1,0 +1,31 @@
+using System.CommandLine;
+using Zandrovo.Desktop;
+
+var dataFolder = new Option<string?>("--data-dir")
+{
+    Description = "Where the saves, settings and photos are kept. Default: the system's per-user data folder.",
+    HelpName = "DIR",
+};
+var verbose = new Option<bool>("--verbose") { Description = "Also print information lines." };
+var command = new RootCommand("Zandrovo: buy a car, dress it, and win drag races by shifting at the right moment.") { dataFolder, verbose };
+command.SetAction(options =>
+{
+    try
+    {
+        DesktopGame.Run(DataFolder.Prepare(options.GetValue(dataFolder)), options.GetValue(verbose));
+        return 0;
+    }
+    catch (Exception failure) when (failure is StartException or ContentException)
+    {
+        return Refuse(failure.Message, exitCode: 1);
+    }
+});
+
+var parsed = command.Parse(args);
+return parsed.Errors is [var first, ..] ? Refuse($"{first.Message} See --help.", exitCode: 2) : parsed.Invoke();
+
+static int Refuse(string reason, int exitCode)
+{
+    Console.Error.WriteLine($"zandrovo: {reason.ReplaceLineEndings(" ")}");
+    return exitCode;
+}

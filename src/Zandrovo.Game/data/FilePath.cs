@@ -1,0 +1,6 @@
+namespace Scripts.SaveLoad;
+
+public static class FilePath
+{
+    public static string PlayerPath => Stage.Current.Host.DataFolder + "/player.json";
+}

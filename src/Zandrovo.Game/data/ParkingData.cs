@@ -1,0 +1,6 @@
+namespace Zandrovo.Game;
+
+public sealed class ParkingData
+{
+    public ParkingSlot[] parkingSlots = [];
+}

@@ -1,0 +1,5 @@
+namespace Zandrovo.Game;
+
+public sealed class Intake : Parts<IntakePart>;
+
+public sealed class IntakePart : Part;

@@ -1,0 +1,5 @@
+namespace Zandrovo.Game;
+
+public sealed class Oil : Parts<OilPart>;
+
+public sealed class OilPart : Part;

@@ -1,0 +1,5 @@
+namespace Zandrovo.Game;
+
+public sealed class Others : Parts<OtherPart>;
+
+public sealed class OtherPart : Part;

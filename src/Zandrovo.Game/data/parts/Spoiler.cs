@@ -1,0 +1,5 @@
+namespace Zandrovo.Game;
+
+public sealed class Spoiler : Parts<SpoilerPart>;
+
+public sealed class SpoilerPart : Part;

@@ -1,0 +1,5 @@
+namespace Zandrovo.Game;
+
+public sealed class Wraps : Parts<WrapPart>;
+
+public sealed class WrapPart : Part;

@@ -1,0 +1,12 @@
+namespace Zandrovo.Game;
+
+internal static class GarageScreen
+{
+    public static void Build(Scene scene)
+    {
+        scene.MainCamera();
+        var hud = scene.Canvas("Hud");
+        hud.BackButton(SceneList.Menu);
+        hud.Title("Garage");
+    }
+}

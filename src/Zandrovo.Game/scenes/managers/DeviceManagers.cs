@@ -1,0 +1,8 @@
+namespace Zandrovo.Game;
+
+internal static class DeviceManagers
+{
+    public static void AddTo(Scene scene)
+    {
+    }
+}

@@ -1,0 +1,8 @@
+namespace Zandrovo.Game;
+
+internal static class EconomyManagers
+{
+    public static void AddTo(Scene scene, DataManager data)
+    {
+    }
+}

@@ -1,0 +1,8 @@
+namespace Zandrovo.Game;
+
+internal static class FuelManagers
+{
+    public static void AddTo(Scene scene)
+    {
+    }
+}

@@ -1,0 +1,8 @@
+namespace Zandrovo.Game;
+
+internal static class SoundManagers
+{
+    public static void AddTo(Scene scene)
+    {
+    }
+}

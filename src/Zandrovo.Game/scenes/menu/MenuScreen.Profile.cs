@@ -1,0 +1,8 @@
+namespace Zandrovo.Game;
+
+internal sealed partial class MenuScreen
+{
+    private void AddProfile()
+    {
+    }
+}

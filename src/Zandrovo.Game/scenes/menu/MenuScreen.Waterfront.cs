@@ -1,0 +1,9 @@
+namespace Zandrovo.Game;
+
+internal sealed partial class MenuScreen
+{
+    private void AddWaterfront()
+    {
+        scene.MainCamera();
+    }
+}

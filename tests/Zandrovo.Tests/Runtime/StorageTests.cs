@@ -1,0 +1,51 @@
+namespace Zandrovo.Tests.Runtime;
+
+public sealed class StorageTests
+{
+    [Fact]
+    public void Preferences_that_were_never_flushed_survive_a_quit()
+    {
+        using var game = TestGame.Start();
+        game.Stage.Preferences.SetInt("number", -7);
+        game.Stage.Preferences.SetString("text", "é\n");
+
+        var preferences = game.Restart().Stage.Preferences;
+
+        Assert.Equal((-7, "é\n", 3), (preferences.GetInt("number"), preferences.GetString("text"), preferences.GetInt("text", 3)));
+    }
+
+    [Theory]
+    [InlineData("{\"a\": 1")]
+    [InlineData("[1]")]
+    [InlineData("{\"a\": 1.5}")]
+    public void Unreadable_preferences_are_kept_aside_and_the_game_starts(string text)
+    {
+        using var game = TestGame.Start(new GameSetup { Files = folder => File.WriteAllText(Path.Combine(folder, Preferences.FileName), text) });
+
+        game.ExpectError("kept aside");
+        Assert.Equal(text, File.ReadAllText(Path.Combine(game.DataFolder, Preferences.FileName + ".kept-1")));
+    }
+
+    [Fact]
+    public void The_log_file_stays_bounded_and_unwanted_information_is_never_built()
+    {
+        using var game = TestGame.Start();
+        var (path, built) = (Path.Combine(game.DataFolder, "test.log"), 0);
+        Log.WriteTo(new FileLog(path, TextWriter.Null, game.Time, verbose: false));
+
+        Log.Info($"{built++}");
+        for (var line = 0; line < 100; line++)
+            Log.Warning(new string('x', 10_000));
+
+        Assert.Equal(0, built);
+        Assert.InRange(Directory.GetFiles(game.DataFolder, "test.log*").Sum(file => new FileInfo(file).Length), 1, 2.1 * FileLog.MostBytes);
+    }
+
+    [Theory]
+    [InlineData(" https://example.org/a b ", "https://example.org/a%20b")]
+    [InlineData("file:///etc/passwd", null)]
+    [InlineData("/usr/bin/calc", null)]
+    [InlineData("javascript:alert(1)", null)]
+    [InlineData("", null)]
+    public void Only_web_addresses_can_be_opened(string text, string? expected) => Assert.Equal(expected, WebAddress.Parse(text)?.ToString());
+}

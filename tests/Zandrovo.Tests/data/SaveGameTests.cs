@@ -1,0 +1,122 @@
+using System.Text.Json.Nodes;
+using Scripts.SaveLoad;
+
+namespace Zandrovo.Tests.Data;
+
+public sealed class SaveGameTests
+{
+    [Fact]
+    public void The_first_file_has_the_agreed_form_and_later_ones_drop_the_kinds_own_values()
+    {
+        using var game = TestGame.Start(new GameSetup { IsFirstRun = true });
+        var first = File.ReadAllText(game.SavePath);
+        var json = JsonNode.Parse(first)!.AsObject();
+
+        Assert.StartsWith("{\n  \"name\": \"\",\n  \"flagIndex\": 0,\n", first);
+        Assert.Contains("\"activeAdFreePeriod\": null,\n  \"cars\": [\n    {\n      \"fuelPercentage\": 100.0,\n", first);
+        Assert.Contains("\"stickerYScale\": 0.3\n", first);
+        Assert.Equal((36, 31), (json.Count, json["cars"]![0]!.AsObject().Count));
+        Assert.Equal("hp torque name price isBought isEquipped", Members(json["engienes"]![0]!));
+        Assert.Equal("exhaustDirection name price isBought isEquipped", Members(json["exhausts"]![0]!));
+        Assert.Equal("nosTime increaseNosFireLength name price isBought isEquipped", Members(json["nos"]![0]!));
+        Assert.Equal(first, File.ReadAllText(game.Restart().SavePath));
+
+        var claimed = new DateTime(2027, 1, 2, 3, 4, 5, DateTimeKind.Utc);
+        DataManager.Live.Change(player => player.lastDailyClaimTime = SavedDate.From(claimed.ToLocalTime()));
+        json = JsonNode.Parse(File.ReadAllText(game.SavePath))!.AsObject();
+        Assert.Equal("name price isBought isEquipped", Members(json["engienes"]![0]!));
+        Assert.Equal(long.MinValue | claimed.Ticks, (long)json["lastDailyClaimTime"]!);
+        Assert.Equal(claimed.ToLocalTime(), SavedDate.ToLocal(game.Saved.lastDailyClaimTime));
+    }
+
+    [Fact]
+    public void Unknown_and_unsaved_members_are_skipped_and_missing_ones_keep_their_defaults()
+    {
+        var player = SaverLoader.Parse<Player>("""{"what": [1], "cars": [{"hp": "x", "paint": 2}], "parkingSlots": [{}]}"""u8);
+
+        Assert.Equal((0, -1, 2, -1, 0f), (player.coins, player.parkingSlots[0].carIndex, player.cars[0].paint, player.cars[0].disc, player.cars[0].hp));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("{\"name\": \"Max\", \"coi")]
+    [InlineData("{\"coins\": \"many\"}")]
+    [InlineData("{\"coins\": null}")]
+    [InlineData("{\"cars\": [{\"stickerXScale\": 1e99}]}")]
+    public void An_unreadable_save_is_kept_aside_and_the_game_starts_afresh(string text)
+    {
+        using var game = StartWith(text).ExpectError("The save file cannot be read");
+
+        File.WriteAllText(game.SavePath, "again");
+        game.Restart().ExpectError("The save file cannot be read");
+
+        Assert.Equal((text, "again"), (File.ReadAllText(game.SavePath + ".kept-1"), File.ReadAllText(game.SavePath + ".kept-2")));
+        Assert.Equal(("", 11), (game.Saved.name, game.Saved.cars.Length));
+    }
+
+    [Fact]
+    public void A_readable_save_that_no_screen_could_use_is_mended_and_keeps_its_progress()
+    {
+        const string text = """
+            {"name": "Ada", "coins": 77, "selectedCarIndex": 40, "flagIndex": -3, "adFreeEndTime": 4611686018427387903,
+             "cars": [null, {"isBought": true, "petrol": 900, "paint": 3, "leftWheel": -1, "exhaust": 99}],
+             "wheels": [null, {"isBought": true}], "oils": null, "parkingSlots": [{"isUnlocked": true, "carIndex": 1}, {"carIndex": 11}]}
+            """;
+        using var game = StartWith(text);
+        var (player, car) = (game.Saved, game.Saved.cars[1]);
+
+        Assert.Equal(text, File.ReadAllText(game.SavePath + ".kept-1"));
+        Assert.Equal(("Ada", 77, -1, 0, 0L), (player.name, player.coins, player.selectedCarIndex, player.flagIndex, player.adFreeEndTime));
+        Assert.Equal(("Hauler", true, 100, 3, 0, -1), (car.name, car.isBought, car.petrol, car.paint, car.leftWheel, car.exhaust));
+        Assert.Equal((true, 1, -1), (player.wheels[1].isBought, player.parkingSlots[0].carIndex, player.parkingSlots[1].carIndex));
+        Assert.All(PartKind.All, kind => Assert.True(kind.ListOf(player).Length >= 3));
+        Assert.False(File.Exists(game.Restart().SavePath + ".kept-2"));
+    }
+
+    [Fact]
+    public void A_reload_gives_a_new_record_from_the_file_and_survives_the_file_being_gone()
+    {
+        using var game = TestGame.Start();
+        var (data, before) = (DataManager.Live, DataManager.Live.Player);
+        data.Change(player => player.coins = 5);
+        before.coins = 6;
+
+        data.GetSavedData().SetPlayer(before);
+        Assert.Equal((5, false), (data.Player.coins, ReferenceEquals(before, data.Player)));
+
+        File.Delete(game.SavePath);
+        data.LoadData();
+        Assert.Equal((5, 5), (data.Player.coins, game.Saved.coins));
+    }
+
+    [Fact]
+    public void A_failed_write_leaves_the_old_file_whole_and_loses_no_progress()
+    {
+        using var game = TestGame.Start();
+        var obstacle = Directory.CreateDirectory(game.SavePath + ".tmp");
+
+        DataManager.Live.Change(player => player.coins = 5);
+        DataManager.Live.LoadData();
+        game.ExpectError("could not be saved");
+        Assert.Equal((1000, 5), (game.Saved.coins, DataManager.Live.Player.coins));
+
+        obstacle.Delete();
+        DataManager.Live.Change(player => player.coins++);
+        Assert.Equal(6, game.Saved.coins);
+    }
+
+    [Fact]
+    public void A_second_data_service_removes_itself()
+    {
+        DataManager first = null!, second = null!;
+        using var game = TestGame.WithScene(scene => (first, second) = (DataManager.Live, scene.Add(new DataManager(Catalogues.Current))));
+
+        Assert.Equal((first, false), (DataManager.Instance, second.IsAlive));
+    }
+
+    private static string Members(JsonNode node) => string.Join(' ', node.AsObject().Select(member => member.Key));
+
+    private static TestGame StartWith(string save) =>
+        TestGame.Start(new GameSetup { Files = folder => File.WriteAllText(Path.Combine(folder, "player.json"), save) });
+}

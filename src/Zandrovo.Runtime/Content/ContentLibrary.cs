@@ -27,8 +27,8 @@ public sealed class ContentLibrary(string folder)
     /// <param name="name">A WAV file under audio/, without its ending, as in "effects/click".</param>
     public AudioClip Sound(string name) => Asset(name, () => new WaveClip(PathOf($"audio/{name}.wav")));
 
-    /// <param name="title">An Ogg file under audio/music/, without its ending.</param>
-    public AudioClip Music(string title) => Asset(title, () => new VorbisClip(PathOf($"audio/music/{title}.ogg")));
+    /// <param name="title">A WAV file under audio/music/, without its ending.</param>
+    public AudioClip Music(string title) => Asset(title, () => new MusicClip(PathOf($"audio/music/{title}.wav")));
 
     /// <summary>Anything made from the content that is worth making only once, such as a parsed catalogue.</summary>
     public T Asset<T>(string name, Func<T> load) where T : class

@@ -18,11 +18,11 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
-        Require(SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO));
 
-        // Without a display SDL falls back on a driver that shows nothing, and the game would run unseen.
-        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
-            throw new StartException("No window can be opened: there is no display.");
+        // Left to itself SDL would try Wayland noisily, and end on a driver that shows nothing. The environment overrides this.
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "wayland,x11");
+        Require(SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO));
 
         window = SDL_CreateWindow(title, Screen.UnitsWide, Screen.UnitsHigh,
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);

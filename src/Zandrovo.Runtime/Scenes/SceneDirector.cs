@@ -57,6 +57,7 @@ public sealed class SceneDirector
             Guarded(() => listener(Active));
         stage.Lifecycle.StartWaiting();
         stage.Settle();
+        Log.Info($"Scene loaded: {Active.Name}");
     }
 
     internal void DestroyAll()

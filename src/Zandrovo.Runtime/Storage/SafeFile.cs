@@ -19,11 +19,19 @@ public static class SafeFile
         File.Move(draft, path, overwrite: true);
     }
 
-    /// <summary>Moves a file that cannot be used to a name of its own beside it, and returns that path.</summary>
+    /// <summary>Saves a file that is about to be replaced under a name of its own beside it, and returns that path.</summary>
     public static string KeepAside(string path)
     {
         var kept = Enumerable.Range(1, int.MaxValue - 1).Select(number => $"{path}.kept-{number}").First(name => !Path.Exists(name));
-        File.Move(path, kept);
+        try
+        {
+            // A copy, so that there is no moment without the file.
+            Replace(kept, File.ReadAllBytes(path));
+        }
+        catch (UnauthorizedAccessException)
+        {
+            File.Move(path, kept);
+        }
         return kept;
     }
 

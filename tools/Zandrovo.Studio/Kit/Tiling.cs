@@ -16,7 +16,9 @@ public static class Tiling
         var run = Enumerable.Range(x - length / 2, length).Select(at => strip[(at + strip.Width) % strip.Width, y]).ToArray();
         var weight = run.Sum(pixel => pixel.A);
         byte Mean(Func<Pixel, int> channel) => (byte)(run.Sum(pixel => channel(pixel) * pixel.A) / weight);
-        return weight == 0 ? Pixel.Clear : new(Mean(pixel => pixel.R), Mean(pixel => pixel.G), Mean(pixel => pixel.B), (byte)(weight / length));
+        return weight == 0
+            ? Pixel.Clear
+            : new(Mean(pixel => pixel.R), Mean(pixel => pixel.G), Mean(pixel => pixel.B), (byte)(weight / length));
     });
 
     /// <summary>A number from 0 to 1 that looks random but is always the same for the same place.</summary>

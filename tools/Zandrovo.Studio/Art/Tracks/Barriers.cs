@@ -8,12 +8,13 @@ internal static class Barriers
     private const int Length = 80;
     private const int Height = Track.RoadTop - Track.BarrierTop;
 
+    public static readonly Pixel Crimson = Hex(0xc23a62);
+    public static readonly Pixel Chalk = Hex(0xb9aed2);
+
     public static Picture Striped()
     {
-        var (red, pale) = (Hex(0xc23a62), Hex(0xb9aed2));
-        return Row(
-            Block(red).Stamp(Chevrons(pale), 26, 4), Sponsored(Block(pale), "GRIPPO", Slate),
-            Block(red).Stamp(Chevrons(pale), 26, 4), Sponsored(Block(pale), "OCTANIX", red));
+        var arrows = Block(Crimson).Stamp(Chevrons(Chalk), 26, 4);
+        return Row(arrows, Sponsored(Block(Chalk), "TREDLO", Slate), arrows, Sponsored(Block(Chalk), "OCTANIX", Crimson));
     }
 
     public static Picture Hazard()

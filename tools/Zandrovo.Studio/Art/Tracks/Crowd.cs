@@ -11,11 +11,12 @@ internal static class Crowd
     private static readonly Pixel[] Hairs = Colours(0x3a2438, 0xf0c050, 0x7a3c2c, 0x221a34, 0xff6fa8, 0xc8542c, 0xc8cce4);
     private static readonly Pixel[] Shirts = Colours(0xff4f8b, 0x38b8e0, 0xffc53d, 0x48c078, 0xe4e0f4, 0x8a5cf0, 0xf06a3c, 0x3c60d0);
 
-    // H hair, h its shine, S skin, s its shadow, C cap.
+    // Laid over the face: H hair, h its shine, S bare skin, s its shadow, C cap, W its badge.
     private static readonly string[] Heads =
     [
         "\n\n   HHHHHH\n  HHHhhhHH\n HHHHHHHHHH\n HHHSHHSSSH\n HsSSSSSSSH",
-        "\n\n   HHHHH\n  HHHHhhH\n HHHHHHHhH\nHHHHHSSSHHH\nHHsSSSSSSHH\nHH       HH\nHH       HH\nHH       HH\nHHH     HHH\nHHH     HHH\nHHH     HHH\n HH     HH",
+        "\n\n   HHHHH\n  HHHHhhH\n HHHHHHHhH\nHHHHHSSSHHH\nHHsSSSSSSHH\n"
+            + "HH       HH\nHH       HH\nHH       HH\nHHH     HHH\nHHH     HHH\nHHH     HHH\n HH     HH",
         "\n\n   CCCCC\n  CCCCWCC\n CCCCCCCCC\n CCCCCCCCCCCC\n HsssssssH",
         "   HHHHH\n HHHHHhhHH\nHHHHHHHHhHH\nHHHHHHHHHHH\nHHHHHHHHHHH\nHHHSSSSSHHH\nHHsSSSSSSHH\nH         H",
         "    HHH\n    HhH\n   HCCCH\n  HHHHhhH\n HHHHHHHHH\n HHHSSSSHH\n HsSSSSSSH",
@@ -73,8 +74,9 @@ internal static class Crowd
     {
         var (hair, shadow) = (Hairs[number * 4 % Hairs.Length], skin.Ramp()[1]);
         var cap = Shirts[(number + 1) % Shirts.Length];
+        var hairdo = Brush.Typed(Heads[number % Heads.Length], ('H', hair), ('h', hair.Ramp()[3]), ('s', shadow), ('C', cap), ('W', White));
         var head = new Picture(13, 14).Box(1, 5, 9, 6, skin).Box(2, 11, 7, 1, skin).Box(3, 12, 5, 1, skin).Box(1, 7, 1, 4, shadow)
-            .Stamp(Brush.Typed(Heads[number % Heads.Length], ('H', hair), ('h', hair.Ramp()[3]), ('s', shadow), ('C', cap), ('W', White)), 0, 0)
+            .Stamp(hairdo, 0, 0)
             .Box(3, 7, 1, 2, Ink).Box(7, 7, 1, 2, Ink).Box(4, 10, 3, 1, shouting ? Hex(0x601830) : White);
         if (shouting)
             head.Box(4, 11, 3, 1, Hex(0xd04058));

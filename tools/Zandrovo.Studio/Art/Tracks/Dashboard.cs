@@ -33,7 +33,7 @@ internal sealed class Dashboard : IRecipe
             .Polygon(Ink, (193, 71), (193, 30), (212, 0), (319, 0), (319, 71))
             .Polygon(Slate, (195, 71), (195, 30), (213, 2), (319, 2), (319, 71))
             .Polygon(Slate.Mix(Night, 0.55), (199, 71), (199, 31), (215, 6), (319, 6), (319, 71))
-            .Path(Steel, (194, 71), (194, 30), (213, 1), (319, 1)).Disc(265, 27, 48, Ink.Faded(0.55));
+            .Path(Steel, (194, 71), (194, 30), (213, 1), (319, 1)).Disc(265, 26, 47, Ink.Faded(0.55));
         for (var y = 42; y < 62; y += 4)
             half.Box(203, y, 12, 2, Ink).Box(203, y + 2, 12, 1, Steel.Faded(0.6));
         half.Disc(208, 31, 2, Ink).Disc(208, 31, 1, Steel).Dot(208, 30, Silver);

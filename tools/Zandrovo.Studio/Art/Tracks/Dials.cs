@@ -11,7 +11,7 @@ internal static class Dials
 
     public static Picture Revs()
     {
-        var dial = Face(Pink, "RPM");
+        var dial = Face(Hex(0x8f86ff)).Plant(Signwriter.Small("RPM", Steel), Radius, Radius - 9);
         for (var rpm = 0; rpm <= 9000; rpm += 250)
         {
             var angle = RestAngle - rpm / RpmPerDegree;
@@ -24,7 +24,7 @@ internal static class Dials
 
     public static Picture Speed()
     {
-        var dial = Face(Cyan, "");
+        var dial = Face(Cyan);
         for (var speed = 0; speed <= 270; speed += 10)
         {
             dial.Tick(RestAngle - speed, speed % 40 == 0 ? 34 : speed % 20 == 0 ? 37 : 39);
@@ -40,11 +40,8 @@ internal static class Dials
     public static Picture Hub() => new Picture(11, 11).Disc(5, 5, 5, Ink).Disc(5, 5, 4, Steel).Disc(5, 5, 3, Slate)
         .Box(4, 1, 3, 1, Silver).Dot(3, 2, Silver).Dot(5, 5, Night);
 
-    private static Picture Face(Pixel backlight, string caption)
-    {
-        var face = new Picture(Radius * 2 + 1, Radius * 2 + 1).Shade((x, y, _) => FacePixel(x - Radius, y - Radius, backlight));
-        return caption == "" ? face : face.Plant(Signwriter.Small(caption, Steel), Radius, Radius - 9);
-    }
+    private static Picture Face(Pixel backlight) =>
+        new Picture(Radius * 2 + 1, Radius * 2 + 1).Shade((x, y, _) => FacePixel(x - Radius, y - Radius, backlight));
 
     private static Pixel FacePixel(int x, int y, Pixel backlight)
     {

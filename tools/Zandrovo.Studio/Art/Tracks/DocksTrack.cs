@@ -21,9 +21,9 @@ internal sealed class DocksTrack() : Track("rival")
         foreach (var (foot, head) in new[] { (90, 10), (120, 190) })
             sky.Polygon(Lamplight.Faded(0.06), (foot, Shore), (head - 18, 0), (head + 18, 0), (foot + 2, Shore));
         return sky.FullMoon(470, 78, 42)
-            .Stamp(Heavens.Cloud(170, 16, cloud, 4), 462, 88)
-            .Stamp(Heavens.Cloud(130, 12, cloud, 9), 326, 54)
-            .Stamp(Heavens.Cloud(190, 18, cloud, 14), -20, 44);
+            .Stamp(Cumulus.Draw(170, 22, cloud, 4), 462, 86)
+            .Stamp(Cumulus.Draw(130, 16, cloud, 9), 326, 48)
+            .Stamp(Cumulus.Draw(190, 26, cloud, 14), -20, 34);
     }
 
     protected override Picture Far()
@@ -34,7 +34,7 @@ internal sealed class DocksTrack() : Track("rival")
         var city = new Picture(Width, Shore)
             .Stamp(back.Strip(Width, 112, Downtown, 3), 0, Shore - 112)
             .Stamp(front.Strip(Width, 92, Downtown, 6), 0, Shore - 92)
-            .Plant(front.Tower(30, 78, 20), 214, Shore).Plant(Signs.Neon("VOLTZ", Pink, front.Wall), 214, 81)
+            .Plant(front.Tower(30, 78, 20), 214, Shore).Plant(Signs.Neon("ZUVIO", Pink, front.Wall), 214, 81)
             .Plant(Signs.Blade("ARCADE", Cyan), 150, 140).Plant(Signs.Blade("LIVE", Amber), 282, 146)
             .Hazed(Hex(0x7a4aa8), 30, 0.45);
         return Harbour.Water(Layer().Stamp(city, 0, 0), Shore);

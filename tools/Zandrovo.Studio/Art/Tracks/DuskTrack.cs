@@ -15,16 +15,16 @@ internal sealed class DuskTrack() : Track("race")
 
     protected override Picture Sky()
     {
-        var (high, low) = (Colours(0x3a1f6a, 0x5c2880, 0x96378a, 0xe0607c), Colours(0x86308a, 0xb03e86, 0xee6f76, 0xffc070));
+        var (high, low) = (Colours(0x582a84, 0x7c3290, 0xb04490, 0xf07078), Colours(0xc04a88, 0xe86480, 0xff9470, 0xffcf80));
         var sky = Layer().Box(0, 0, Width, RoadTop, Palette.Sky[^1])
             .Stamp(Heavens.Sky(Width, 168, Palette.Sky, 80), 0, 0)
             .SettingSun(478, 108, 35)
-            .Stamp(Heavens.Cloud(210, 26, high, 3), -30, 34)
-            .Stamp(Heavens.Cloud(170, 20, high, 8), 500, 30)
+            .Stamp(Cumulus.Draw(210, 26, high, 3), -30, 34)
+            .Stamp(Cumulus.Draw(170, 20, high, 8), 500, 30)
             .Stamp(Heavens.Cloud(110, 10, high, 5), 250, 44)
-            .Stamp(Heavens.Cloud(170, 19, low, 12), 300, 74)
+            .Stamp(Cumulus.Draw(170, 19, low, 12), 300, 74)
             .Stamp(Heavens.Cloud(150, 15, low, 21), 496, 84)
-            .Stamp(Heavens.Cloud(130, 12, low, 6), 90, 82);
+            .Stamp(Cumulus.Draw(130, 12, low, 6), 90, 82);
         foreach (var (x, y) in new[] { (418, 62), (429, 57), (436, 66), (447, 60) })
             sky.Path(Hex(0x2d1b5e), (x - 3, y - 1), (x - 2, y - 2), (x, y), (x + 2, y - 2), (x + 3, y - 1));
         return sky;
@@ -45,9 +45,9 @@ internal sealed class DuskTrack() : Track("race")
             .Stamp(back.Strip(Width, 126, Downtown, 4), 0, 70)
             .Plant(Roadside.BigWheel(back.Wall), 392, 184)
             .Stamp(front.Strip(Width, 112, Downtown, 9), 0, 86)
-            .Plant(front.Tower(34, 84, 15), 128, 198).Plant(Signs.Neon("NOVIX", Cyan, front.Wall), 128, 113)
+            .Plant(front.Tower(34, 84, 15), 128, 198).Plant(Signs.Neon("NUVRA", Cyan, front.Wall), 128, 113)
             .Plant(front.Tower(26, 70, 31), 208, 198).Plant(Signs.Blade("HOTEL", Pink), 196, 168)
-            .Plant(front.Tower(30, 54, 40), 300, 198).Plant(Signs.Neon("KOZMO", Amber, front.Wall), 300, 143)
+            .Plant(front.Tower(30, 54, 40), 300, 198).Plant(Signs.Neon("OZMIK", Amber, front.Wall), 300, 143)
             .Plant(Signs.Blade("CLUB", Green), 52, 170)
             .Hazed(Hex(0x7a3482), 52, 0.7);
     }

@@ -11,13 +11,13 @@ internal static class Gantry
     public static Picture Draw(Pixel accent)
     {
         var gantry = new Picture(Width, Track.BarrierTop);
-        var leg = Truss(Track.BarrierTop - Top, 10, Night, Silver);
+        var leg = Truss(Track.BarrierTop - Top, 10, Steel, White);
         var flag = Flag(22, 14, 0);
         foreach (var left in new[] { 4, Width - 14 })
-            gantry.Box(left, Top, 10, leg.Width, (x, y) => leg[y - Top, left + 9 - x]);
+            gantry.Box(left, Top, 10, leg.Width, Night.Faded(0.8)).Box(left, Top, 10, leg.Width, (x, y) => leg[y - Top, left + 9 - x]);
         gantry.Stamp(flag, 9, Top - 22).Box(8, Top - 23, 1, 23, Silver)
             .Stamp(flag.Mirrored(), Width - 31, Top - 22).Box(Width - 9, Top - 23, 1, 23, Silver)
-            .Stamp(Truss(Width, 8, Night, Silver), 0, Top);
+            .Box(0, Top, Width, 8, Night).Stamp(Truss(Width, 8, Steel, White), 0, Top);
         return gantry.Stamp(Banner(accent), 14, Top + 4);
     }
 

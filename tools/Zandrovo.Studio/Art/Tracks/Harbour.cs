@@ -32,7 +32,8 @@ internal static class Harbour
         crane.Box(28, 78, 37, 4, iron).Box(28, 78, 37, 1, lit).Stamp(Gantry.Truss(138, 8, iron, lit), 0, 36)
             .Box(8, 27, 22, 9, iron).Box(8, 27, 22, 1, lit).Box(12, 30, 3, 2, Lantern)
             .Box(72, 44, 10, 8, iron).Box(76, 46, 5, 3, Lantern)
-            .Box(102, 44, 1, 24, Gloom).Box(114, 44, 1, 24, Gloom).Box(97, 67, 23, 2, lit).Stamp(Container(25, 10, paint.G % 5), 96, 69);
+            .Box(102, 44, 1, 24, Gloom).Box(114, 44, 1, 24, Gloom).Box(97, 67, 23, 2, lit)
+            .Stamp(Container(25, 10, paint.G % 5), 96, 69);
         foreach (var (x, y) in new[] { (52, 3), (136, 35) })
             crane.Aura(x, y, 3, Red, 0.3, 2).Dot(x, y, Hex(0xffc0b0));
         return crane;
@@ -69,7 +70,8 @@ internal static class Harbour
     public static Picture Warehouse()
     {
         var brick = Hex(0x2c2858);
-        var shed = new Picture(140, 58).Box(0, 14, 140, 44, (x, y) => y % 3 == 0 || (x + y / 3 * 3) % 7 == 0 ? brick.Mix(Gloom, 0.4) : brick);
+        var shed = new Picture(140, 58)
+            .Box(0, 14, 140, 44, (x, y) => y % 3 == 0 || (x + y / 3 * 3) % 7 == 0 ? brick.Mix(Gloom, 0.4) : brick);
         for (var x = 0; x < 140; x += 35)
         {
             shed.Polygon(Gloom, (x, 14), (x + 27, 2), (x + 34, 14)).Line(x + 27, 2, x + 34, 14, Moonlight)
@@ -90,7 +92,8 @@ internal static class Harbour
             .Path(White, (5, 4), (4, 2), (5, 0)).Line(9, 6, 16, 0, White);
         var bar = new Picture(72, 62).Box(3, 32, 66, 30, Hex(0x2c2858)).Bands(8, 39, 56, 15, Sky[7], Sky[6])
             .Disc(24, 46, 2, Gloom).Box(20, 49, 9, 5, Gloom).Box(22, 41, 5, 3, White).Disc(48, 47, 2, Gloom).Box(44, 50, 9, 4, Gloom)
-            .Box(5, 54, 62, 2, Moonlight).Box(0, 32, 72, 7, (x, y) => y == 38 && x % 6 is 0 or 5 ? Pixel.Clear : x / 6 % 2 == 0 ? Paints[0] : Silver);
+            .Box(5, 54, 62, 2, Moonlight)
+            .Box(0, 32, 72, 7, (x, y) => y == 38 && x % 6 is 0 or 5 ? Pixel.Clear : x / 6 % 2 == 0 ? Paints[0] : Silver);
         foreach (var x in new[] { 5, 66 })
             bar.Aura(x, 44, 5, Red, 0.15, 2).Ellipse(x - 2, 41, 5, 7, Red).Box(x, 42, 1, 5, Lantern);
         return bar.Plant(Signs.Neon("NOODLES", Green, Gloom), 36, 32).Plant(Signs.Tubes(bowl, Amber), 36, 19);

@@ -47,7 +47,8 @@ internal static class Signs
 
     public static Picture SodaPoster()
     {
-        var poster = new Picture(80, 30).Shade((x, y, _) => Hex((int)(Math.Atan2(y - 15, x - 13) * 3 + 12) % 2 == 0 ? 0x1f7f9cu : 0x1c6a90u));
+        var poster = new Picture(80, 30)
+            .Shade((x, y, _) => Hex((int)(Math.Atan2(y - 15, x - 13) * 3 + 12) % 2 == 0 ? 0x1f7f9cu : 0x1c6a90u));
         var can = Pink.Ramp();
         return poster.Box(7, 5, 13, 21, (x, _) => can[x switch { < 9 => 1, 16 or 17 => 3, _ => 2 }])
             .Box(8, 3, 11, 2, Silver).Box(8, 26, 11, 1, Silver).Path(White, (15, 9), (11, 15), (15, 15), (11, 21))
@@ -59,7 +60,7 @@ internal static class Signs
     public static Picture TyrePoster() => new Picture(80, 30).Bands(0, 0, 80, 30, Hex(0xf0b04c), Hex(0xe89448))
         .Disc(15, 15, 12, Night).Disc(15, 15, 10, Slate).Disc(15, 15, 7, Silver).Disc(15, 15, 5, Night)
         .Line(10, 15, 20, 15, Silver).Line(12, 11, 18, 19, Silver).Line(18, 11, 12, 19, Silver).Disc(15, 15, 1, White)
-        .Stamp(Heavy("GRIPPO", Night), 33, 6).Box(31, 16, 46, 9, Hex(0xc23a62)).Stamp(Signwriter.Small("HOLD TIGHT", White), 35, 18);
+        .Stamp(Heavy("TREDLO", Night), 33, 6).Box(31, 16, 46, 9, Hex(0xc23a62)).Stamp(Signwriter.Small("HOLD TIGHT", White), 35, 18);
 
     /// <summary>The sign writer's large letters with doubled stems.</summary>
     public static Picture Heavy(string text, Pixel colour)

@@ -13,7 +13,7 @@ internal static class Verge
     {
         var grass = Colours(0x3a3468, 0x2a2a5a, 0x1e204a, 0x151636, 0x0d0b1a);
         var verge = new Picture(TileWidth, Height).Box(0, 0, TileWidth, Height, grass[0].Mix(Night, 0.5))
-            .Box(0, 0, TileWidth, 7, (x, y) => Hex((x + y) / 40 % 2 == 0 ? 0xc23a62u : 0xb9aed2u).Ramp()[y switch { 0 => 3, < 4 => 2, < 6 => 1, _ => 0 }]);
+            .Box(0, 0, TileWidth, 7, (x, y) => Kerb(x, y));
         var dice = new Random(4);
         for (var row = 0; row < grass.Length; row++)
         {
@@ -29,6 +29,9 @@ internal static class Verge
         }
         return new Picture(TileWidth, RoadBottom + Height).Stamp(verge, 0, RoadBottom);
     }
+
+    private static Pixel Kerb(int x, int y) =>
+        ((x + y) / 40 % 2 == 0 ? Barriers.Crimson : Barriers.Chalk).Ramp()[y switch { 0 => 3, < 4 => 2, < 6 => 1, _ => 0 }];
 
     private static Picture Tuft(int height, Pixel colour, Random dice)
     {

@@ -5,7 +5,7 @@ namespace Zandrovo.Studio;
 /// <summary>Mountains and trees, lit from the right.</summary>
 public static class Landscape
 {
-    /// <summary>A range that tiles sideways, its faces in <paramref name="shade"/> and <paramref name="light"/>, its foot in haze.</summary>
+    /// <summary>A range that tiles sideways, in <paramref name="shade"/> and <paramref name="light"/>, its foot in haze.</summary>
     public static Picture Ridge(int width, int height, int peaks, Pixel shade, Pixel light, Pixel haze, int seed)
     {
         var ridge = new Picture(width, height);
@@ -48,7 +48,7 @@ public static class Landscape
         return pine;
     }
 
-    /// <summary>A palm whose crown stands <paramref name="lean"/> pixels right of its foot, which is the middle of the bottom edge.</summary>
+    /// <summary>A palm whose crown stands <paramref name="lean"/> pixels right of its foot, the middle of the bottom edge.</summary>
     public static Picture Palm(int height, int lean, Pixel[] tones, int seed)
     {
         var reach = height * 0.34;

@@ -7,7 +7,7 @@ public sealed record Skyline(Pixel Wall, Pixel Rim, Pixel[] Windows, double Lit)
 {
     private const int MastHeight = 14;
 
-    /// <summary>A row of towers that tiles sideways; <paramref name="profile"/> says, from 0 to 1, how tall the city is at each x.</summary>
+    /// <summary>A row of towers that tiles sideways; <paramref name="profile"/> is the height at each x, from 0 to 1.</summary>
     public Picture Strip(int width, int height, Func<int, double> profile, int seed)
     {
         var dice = new Random(seed);

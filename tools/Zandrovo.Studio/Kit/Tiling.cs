@@ -29,7 +29,7 @@ public static class Tiling
         return ((bits ^ bits >> 16) & 0xffff) / 65536.0;
     }
 
-    /// <summary>A broken line between 0 and 1 with <paramref name="knots"/> corners, which repeats after <paramref name="period"/>.</summary>
+    /// <summary>A broken line between 0 and 1 with <paramref name="knots"/> corners in each <paramref name="period"/>.</summary>
     public static double Wander(double x, int period, int knots, int seed)
     {
         var position = (x % period + period) % period / period * knots;

@@ -1,0 +1,7 @@
+public enum TransitionStyle
+{
+    Fade,
+    Slide,
+    Scale,
+    Rotate,
+}

@@ -24,7 +24,7 @@ internal static class ShotsCommand
     {
         try
         {
-            using var game = shot.Play();
+            using var game = shot.Pose();
             var picture = game.Screenshot().Resized(Screen.UnitsWide, Screen.UnitsHigh);
             File.WriteAllBytes(Path.Combine(folder, $"{shot.Name}.png"), picture.EncodePng());
             foreach (var label in game.VisibleLabels.Where(label => label.IsCut))

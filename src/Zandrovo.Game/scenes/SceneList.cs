@@ -29,20 +29,22 @@ public static class SceneList
     public static IReadOnlyList<SceneDefinition> All { get; } =
     [
         new("1. Intro", IntroScreen.Build),
-        new("2. Name", NameScreen.Build),
-        new("3. Title", TitleScreen.Build),
-        new(MenuName, MenuScreen.Build),
-        new(DealershipName, DealershipScreen.Build),
-        new("4.3. Parking", ParkingScreen.Build),
-        new("5. Parts", PartsScreen.Build),
-        new(FuelName, FuelScreen.Build),
-        new("8. Garage", GarageScreen.Build),
-        new(ShowcaseName, ShowcaseScreen.Build),
-        new(RaceName, RaceScreen.Build),
-        new("6.1. Rival Race", RaceScreen.BuildRival),
-        new("10. Wash", WashScreen.Build),
-        new("11. Dyno", DynoScreen.Build),
-        new("12. Quiz", QuizScreen.Build),
-        new("13. Settings", SettingsScreen.Build),
+        FadingIn("2. Name", NameScreen.Build),
+        FadingIn("3. Title", TitleScreen.Build),
+        FadingIn(MenuName, MenuScreen.Build),
+        FadingIn(DealershipName, DealershipScreen.Build),
+        FadingIn("4.3. Parking", ParkingScreen.Build),
+        FadingIn("5. Parts", PartsScreen.Build),
+        FadingIn(FuelName, FuelScreen.Build),
+        FadingIn("8. Garage", GarageScreen.Build),
+        FadingIn(ShowcaseName, ShowcaseScreen.Build),
+        FadingIn(RaceName, RaceScreen.Build),
+        FadingIn("6.1. Rival Race", RaceScreen.BuildRival),
+        FadingIn("10. Wash", WashScreen.Build),
+        FadingIn("11. Dyno", DynoScreen.Build),
+        FadingIn("12. Quiz", QuizScreen.Build),
+        FadingIn("13. Settings", SettingsScreen.Build),
     ];
+
+    private static SceneDefinition FadingIn(string name, Action<Scene> build) => new(name, build + Curtain.AddTo);
 }

@@ -119,6 +119,9 @@ public sealed partial class TestGame : IDisposable
     public TestGame WaitForScene(int sceneIndex, double mostSeconds = 30) =>
         WaitUntil(() => SceneIndex == sceneIndex, mostSeconds, $"scene {sceneIndex}").Frames(1);
 
+    /// <summary>Waits until the screen has faded in, so that a screenshot shows its true colours.</summary>
+    public TestGame WaitForCurtain() => WaitUntil(() => Stage.Scenes.Find<Curtain>() is null, what: "the curtain to lift");
+
     /// <summary>The first component of a type, even on an inactive object.</summary>
     public T Find<T>() where T : Component =>
         Stage.Scenes.FindAll<T>(evenInactive: true).FirstOrDefault() ?? throw Failure($"There is no {typeof(T).Name}.");

@@ -8,4 +8,7 @@ public sealed record Shot(string Name, Func<TestGame> Play)
         .Where(type => type.IsClass && type.IsAssignableTo(typeof(IShotList)))
         .SelectMany(type => ((IShotList)Activator.CreateInstance(type)!).Shots)
         .OrderBy(shot => shot.Name, StringComparer.Ordinal)];
+
+    /// <summary>Plays up to the picture, and on until the screen has faded in.</summary>
+    public TestGame Pose() => Play().WaitForCurtain();
 }

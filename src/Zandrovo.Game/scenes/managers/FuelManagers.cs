@@ -2,7 +2,5 @@ namespace Zandrovo.Game;
 
 internal static class FuelManagers
 {
-    public static void AddTo(Scene scene)
-    {
-    }
+    public static void AddTo(Scene scene) => scene.Add(new FuelManager());
 }

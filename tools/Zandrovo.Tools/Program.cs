@@ -5,4 +5,5 @@ return new RootCommand("Zandrovo's workshop: makes the content and looks the gam
 {
     BakeCommand.Create(),
     ShotsCommand.Create(),
+    SoakCommand.Create(),
 }.Parse(args).Invoke();

@@ -20,5 +20,7 @@ public sealed class RecordingLog : ILogSink
     public bool Has(LogLevel level, string text) => Lines.Exists(line => line.Level == level && line.Message.Contains(text));
 
     /// <summary>Accepts the errors so far that contain a text, and answers whether there were any.</summary>
-    public bool AcceptErrors(string text) => unexpectedErrors.RemoveAll(error => error.Contains(text)) > 0;
+    public bool AcceptErrors(string text) => AcceptErrors(error => error.Contains(text));
+
+    public bool AcceptErrors(Predicate<string> isExpected) => unexpectedErrors.RemoveAll(isExpected) > 0;
 }

@@ -160,7 +160,7 @@ public sealed partial class TestGame : IDisposable
         setup.Files?.Invoke(DataFolder);
     }
 
-    private PlayException Failure(string message)
+    internal PlayException Failure(string message)
     {
         // Reported here, so that they do not replace this failure when the game is disposed.
         var errors = string.Join('\n', Log.UnexpectedErrors.Distinct().Take(5));

@@ -19,6 +19,7 @@ internal static class DesktopGame
             Random = new Random(),
             Log = new FileLog(Path.Combine(dataFolder, "zandrovo.log"), Console.Error, TimeProvider.System, verbose),
             Shell = new SystemShell(),
+            Device = new DesktopDevice(),
             Audio = speakers,
             Display = window.Display,
         });
@@ -34,6 +35,8 @@ internal static class DesktopGame
         {
             stage.RunFrame(elapsed, screen);
             window.Present(screen, wantsText: stage.Ui.Focused is not null);
+            if (elapsed == 0)
+                Log.Info("First frame shown.");
         }
 
         void Quit(PosixSignalContext signal)

@@ -5,5 +5,7 @@ return new RootCommand("Zandrovo's workshop: makes the content and looks the gam
 {
     BakeCommand.Create(),
     ShotsCommand.Create(),
+    PlayCommand.Create(),
     SoakCommand.Create(),
+    BenchCommand.Create(),
 }.Parse(args).Invoke();

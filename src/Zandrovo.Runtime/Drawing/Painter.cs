@@ -12,6 +12,9 @@ public sealed class Painter(Picture target)
 
     private readonly Pixel[] row = new Pixel[target.Width];
 
+    /// <summary>Hears every draw call; the benchmark replays them through SDL to compare.</summary>
+    public static Action<Stroke>? Observer { get; set; }
+
     public Picture Target => target;
 
     /// <summary>Nothing is drawn outside this area of the target.</summary>
@@ -55,6 +58,7 @@ public sealed class Painter(Picture target)
         if (tintPixel.A == 0 || from.IsEmpty || to.IsEmpty || covered.Intersect(Clip).IsEmpty)
             return;
 
+        Observer?.Invoke(new Stroke(target, Clip, picture, from, to, placement, tintPixel, blend));
         if (Math.Abs(placement.M12) + Math.Abs(placement.M21) < 1e-4f)
         {
             DrawUpright(picture, from, covered, mirrorX: placement.M11 < 0, mirrorY: placement.M22 < 0, tintPixel, blend);

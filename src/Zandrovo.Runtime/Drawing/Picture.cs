@@ -18,11 +18,15 @@ public sealed class Picture(int width, int height)
     public ref Pixel this[int x, int y] => ref Pixels[y * width + x];
 
     /// <summary>Reads a PNG, a JPEG or the first frame of a GIF.</summary>
-    /// <exception cref="InvalidDataException">The bytes are not a picture.</exception>
-    public static Picture Decode(byte[] file)
+    /// <exception cref="InvalidDataException">The bytes are not a picture, or one with a longer side than allowed.</exception>
+    public static Picture Decode(byte[] file, int longestSide = int.MaxValue)
     {
         try
         {
+            // From the header, before any memory is spent on the pixels.
+            if (ImageInfo.FromStream(new MemoryStream(file)) is not { } size || Math.Max(size.Width, size.Height) > longestSide)
+                throw new InvalidDataException("not a picture of a usable size");
+
             var image = ImageResult.FromMemory(file, StbImageSharp.ColorComponents.RedGreenBlueAlpha);
             return FromRgba(image.Width, image.Height, image.Data);
         }

@@ -16,6 +16,8 @@ public sealed record Host
 
     public required ISystemShell Shell { get; init; }
 
+    public required IDevice Device { get; init; }
+
     /// <summary>The sound device, or null to run silently.</summary>
     public IAudioOutput? Audio { get; init; }
 

@@ -48,6 +48,16 @@ internal sealed class Lifecycle
 
     public void Mark(Component component) => markedComponents.Enqueue(component);
 
+    public void CollectOn<T>(List<T> found) where T : Component
+    {
+        found.Clear();
+        foreach (var component in created)
+        {
+            if (component is T { IsOn: true } match)
+                found.Add(match);
+        }
+    }
+
     public void StartWaiting()
     {
         while (waitingToStart.TryDequeue(out var component))

@@ -38,6 +38,9 @@ public sealed class SceneDirector
     public IEnumerable<T> FindAll<T>(bool evenInactive = false) where T : Component =>
         Active.Root.FindAll<T>().Concat(PersistentRoot.FindAll<T>()).Where(component => evenInactive || component.Owner.IsActiveInScene);
 
+    /// <summary>Fills a list with the components of a type that are on. It allocates nothing, so it may run every frame.</summary>
+    public void Collect<T>(List<T> found) where T : Component => stage.Lifecycle.CollectOn(found);
+
     internal void LoadRequested()
     {
         if (requested is not { } buildIndex)

@@ -3,6 +3,8 @@ namespace Zandrovo.Tools;
 // Everything here posts real input events and then runs the frames that a hand would take.
 public sealed partial class TestGame
 {
+    public event Action<InputEvent>? Posted;
+
     /// <summary>
     /// Presses the centre of the control with this object name or caption, scrolling to it if it is in a list.
     /// It fails on a control that is covered, disabled, off the screen or unwired.
@@ -47,6 +49,7 @@ public sealed partial class TestGame
     public TestGame Post(InputEvent inputEvent)
     {
         Stage.Input.Post(inputEvent);
+        Posted?.Invoke(inputEvent);
         return this;
     }
 

@@ -28,6 +28,7 @@ public sealed partial class TestGame : IDisposable
             Random = new Random(setup.Seed),
             Log = Log,
             Shell = Shell,
+            Device = new FakeDevice(),
         };
         host = setup.Host?.Invoke(host) ?? host;
         Prepare(setup);

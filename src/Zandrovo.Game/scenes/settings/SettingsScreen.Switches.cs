@@ -1,0 +1,6 @@
+namespace Zandrovo.Game;
+
+internal sealed partial class SettingsScreen
+{
+    private void AddSwitches() => Page("Sound & feel", "Sound");
+}

@@ -2,8 +2,10 @@ namespace Zandrovo.Game;
 
 internal sealed partial class MenuScreen
 {
+    private CameraMovementOnUI cameraDrift = null!;
+
     private void AddWaterfront()
     {
-        scene.MainCamera();
+        cameraDrift = scene.MainCamera().Owner.Add(new CameraMovementOnUI { circularMotionRadius = 0.1f });
     }
 }

@@ -1,12 +1,121 @@
 namespace Zandrovo.Game;
 
+/// <summary>The showroom: one car on the turntable, and its name, figures and price on the floor in front.</summary>
 internal static class DealershipScreen
 {
+    private const float GroundLine = 226;
+    private const float OfferWidth = 392;
+
+    private static readonly Vector2 BuyButtonSize = new(168, 72);
+
     public static void Build(Scene scene)
     {
         scene.MainCamera();
+        scene.Backdrop("places/dealership/Backdrop");
+        scene.Prop("places/dealership/Beams", CarTemplate.SortingOrders).AtPixel(320, 180);
+
         var hud = scene.Canvas("Hud");
         hud.BackButton(SceneList.Menu);
         hud.Title("Dealership");
+        hud.CoinCounter();
+
+        var browser = hud.Group("Browser").Dock(Anchor.Top, 760, 56, 0, 496).Hidden();
+        var details = hud.Panel().Named("Details").Dock(Anchor.Bottom, 1120, 148, 0, 12).Hidden();
+        var offer = details.Group("Offer").Dock(Anchor.Right, OfferWidth, 112, 20);
+
+        var congratulation = Congratulation(scene);
+        var dealer = scene.Add(new CarDealer
+        {
+            congratulationPanel = congratulation.Root,
+            messageText = congratulation.Text("", TextStyle.Bold, Anchor.TopLeft).Inset(260, 8, 0, 52),
+            okButton = congratulation.Button("OK", "Check").Dock(Anchor.BottomRight, 128, Theme.ButtonHeight, 216),
+            typingSpeed = 0.015f,
+            carPrefabs = [.. DataManager.Live.CarData.cars.Select(model => model.car)],
+            carName_Text = browser.Text("", TextStyle.Display).Inset(184, 0, 184, 0),
+            centerPosition = Placement.PixelToWorld(320, GroundLine),
+            leftPosition = Placement.PixelToWorld(-90, GroundLine),
+            rightPosition = Placement.PixelToWorld(730, GroundLine),
+            moveSpeed = 18,
+            tireRotationSpeed = 800,
+            carSwitchDuration = 0.5f,
+            previousButton = browser.Button("Previous", "Left").Dock(Anchor.Left, 176, Theme.ButtonHeight),
+            nextButton = browser.Button("Next", "Right").Dock(Anchor.Right, 176, Theme.ButtonHeight),
+            buyButton = offer.Button("Buy", "Key", ButtonStyle.Primary).Dock(Anchor.TopRight, BuyButtonSize.X, BuyButtonSize.Y),
+            sellButton = offer.Button("Sell", "Tag").Dock(Anchor.TopRight, 168, 52),
+            panelsToDisable = [browser, details.Owner],
+            driveSound = scene.Sound("whoosh"),
+            purchaseSound = scene.Sound("purchase"),
+            saleSound = scene.Sound("coin"),
+            deniedSound = scene.Sound("denied"),
+        });
+        dealer.okButton.Does(dealer.OnOkButtonClicked);
+        congratulation.CloseButton.Does(dealer.OnOkButtonClicked);
+        AddDetails(scene, details, offer);
+    }
+
+    private static void GoToParking() => Stage.Current.Scenes.Load(SceneList.Parking);
+
+    private static void AddDetails(Scene scene, Image details, SceneObject offer)
+    {
+        details.Box(Theme.Slate).Dock(Anchor.Right, 2, 112, OfferWidth + 40);
+        offer.Picture("theme/Coin 0").At(0, 36);
+        scene.Add(new CarDealershipChangeDetails
+        {
+            carPrice_Text = offer.Text("", TextStyle.Display, Anchor.Left).At(36, 26, 180, 50).Tinted(Theme.Amber),
+            userCoins_Text = offer.Text("", alignment: Anchor.Right).Dock(Anchor.BottomRight, 240, 24, 0, 4).Tinted(Theme.Silver),
+            speedFill_Image = Bar(details, 0, 0, "Speed", "Gauge", Theme.Pink),
+            HP_Image = Bar(details, 0, 1, "Power", "Engine", Theme.Pink),
+            torque_Image = Bar(details, 0, 2, "Torque", "Turbo", Theme.Pink),
+            rpm_Image = Bar(details, 1, 0, "Revs", "Bolt", Theme.Cyan),
+            milage_Image = Bar(details, 1, 1, "Mileage", "Fuel", Theme.Cyan),
+            weightFill_Image = Bar(details, 1, 2, "Weight", "Car", Theme.Cyan),
+            affordableNote = Note(offer, "Price", Theme.Silver),
+            tooDearNote = TooDearNote(offer),
+            ownedNote = OwnedNote(offer),
+        });
+    }
+
+    private static Image Bar(Image details, int column, int row, string caption, string icon, Color colour)
+    {
+        var line = details.Group(caption).At(24 + column * 332, 22 + row * 38, 308, 28);
+        line.Picture(Assets.Icon(icon)).At(0, 0);
+        line.Text(caption, alignment: Anchor.Left).At(38, 2, 88, 24);
+        return line.Group("Bar").Dock(Anchor.Right, 180, 20).Meter(colour);
+    }
+
+    private static SceneObject Note(SceneObject offer, string caption, Color colour)
+    {
+        var note = offer.Group(caption).Hidden();
+        note.Text(caption, alignment: Anchor.Left).At(0, 0, 216, 24).Tinted(colour);
+        return note;
+    }
+
+    private static SceneObject TooDearNote(SceneObject offer)
+    {
+        var note = Note(offer, "Not enough coins", Theme.Red);
+        note.Text("Win races to earn more", alignment: Anchor.Left).At(0, 84, 232, 24).Tinted(Theme.Amber);
+        note.Box(Theme.Night.WithAlpha(0.65f)).Named("Veil").Dock(Anchor.TopRight, BuyButtonSize.X, BuyButtonSize.Y);
+        return note;
+    }
+
+    private static SceneObject OwnedNote(SceneObject offer)
+    {
+        var note = Note(offer, "Yours! Sells for", Theme.Green);
+        note.Button("Parking", "Parking", ButtonStyle.Primary).Dock(Anchor.BottomRight, 168, 52).Does(GoToParking);
+        return note;
+    }
+
+    // It lies on the floor, so that the new car stays in view.
+    private static Modal Congratulation(Scene scene)
+    {
+        var modal = new Modal(scene, "Your new car", 1120, 248);
+        modal.Shade.Tinted(Theme.Ink.WithAlpha(0.3f));
+        modal.Frame.Dock(Anchor.Bottom, new Vector2(0, 4));
+        modal.Frame.With(new PopupEffect { duration = 0.25f, curve = Ease.OutBack, targetScale = 1 });
+        modal.Picture("prompts/Park Car").Dock(Anchor.Left);
+        modal.Text("Next, give it a bay.", alignment: Anchor.Left).Dock(Anchor.BottomLeft, 220, Theme.ButtonHeight, 260)
+            .Tinted(Theme.Amber);
+        modal.Button("Park it", "Parking", ButtonStyle.Primary).Dock(Anchor.BottomRight, 200, Theme.ButtonHeight).Does(GoToParking);
+        return modal;
     }
 }

@@ -1,0 +1,10 @@
+namespace Scripts.Parking_Scripts;
+
+public enum ParkingStep
+{
+    BuyCar,
+    BuyBay,
+    ParkCar,
+    SelectCar,
+    Race,
+}

@@ -89,6 +89,6 @@ internal sealed partial class ParkingScreen
     }
 
     private SceneObject WayOut(string caption, string icon, int sceneIndex) =>
-        floor.Button(caption, icon, ButtonStyle.Primary).Dock(Anchor.Top, 224, 56, 0, 360).Does(GoTo(sceneIndex))
+        floor.Button(caption, icon, ButtonStyle.Primary).Dock(Anchor.Top, 224, 56, 0, 360).Does(GoTo(sceneIndex)).Hidden()
             .With(new PopupEffect { duration = 0.3f, curve = Ease.OutBack, targetScale = 1 }).Owner;
 }

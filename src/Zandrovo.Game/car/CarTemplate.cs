@@ -116,7 +116,7 @@ public sealed class CarTemplate
 
     private Canvas NamePlate(SceneObject car)
     {
-        var plate = Canvas.InWorld(car, "Name Plate", new Vector2(300, 24)).Hidden();
+        var plate = Canvas.InWorld(car, "Name Plate", new Vector2(256, 24)).Hidden();
         plate.Owner.Position = new Vector2(0, Shape.bounds.Max.Y + 7) / Screen.PixelsPerWorldUnit;
         plate.SortingOrder = WheelOrder;
         return plate;

@@ -34,7 +34,7 @@ public sealed class ParkingTests
         Assert.Equal((0, true), (game.Saved.coins, game.Saved.parkingSlots[1].isUnlocked));
 
         var entries = game.Click("Bay 2").Find<ParkingStations>().scrollableViewport_Parent;
-        Assert.Equal(["Gravel RX"], entries.FindAll<Label>().Select(label => label.Text));
+        Assert.Equal(["Gravel RX"], entries.Children.Select(entry => entry.Find<Label>()!.Text));
         Assert.Equal(4, game.Click("Gravel RX").Saved.parkingSlots[1].carIndex);
     }
 

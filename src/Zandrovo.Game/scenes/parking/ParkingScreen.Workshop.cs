@@ -11,7 +11,9 @@ internal sealed partial class ParkingScreen
         var doorway = floor.TapArea("Shutter").At(490, 496, 300, 200);
         var wayIn = floor.Group("Way In").Hidden();
         var garage = wayIn.Button("Garage", "Wrench", ButtonStyle.Nitro).Dock(Anchor.Bottom, 176, Theme.ButtonHeight, 0, 36);
-        var caption = floor.Text("Parts, paint and dyno").Dock(Anchor.Bottom, 280, 24, 0, 90).Outlined();
+        var caption = floor.Panel("Glass").Dock(Anchor.Bottom, 244, 40, 0, 88);
+        caption.Text("Parts, paint and dyno");
+        caption.BlocksPointer = false;
         var hover = garage.Owner.Add(new PointerTrigger());
         hover.OnEnter.Bind(() => caption.Owner.SetActive(true));
         hover.OnExit.Bind(() => caption.Owner.SetActive(false));

@@ -19,6 +19,8 @@ internal static class SaveFormat
         Converters = { new FloatConverter(), new PartListConverter() },
     };
 
+    public static JsonSerializerOptions Compact => field ??= new(Options) { WriteIndented = false };
+
     private static void KeepSavedFields(JsonTypeInfo type)
     {
         foreach (var member in type.Properties.ToArray())

@@ -13,7 +13,12 @@ public static class SaverLoader
         JsonSerializer.Deserialize<T>(json.StartsWith(Encoding.UTF8.Preamble) ? json[Encoding.UTF8.Preamble.Length..] : json, SaveFormat.Options)
         ?? throw new JsonException("The text holds no record.");
 
+    public static T Parse<T>(string json) => Parse<T>(Encoding.UTF8.GetBytes(json));
+
     public static byte[] Format<T>(T data) => JsonSerializer.SerializeToUtf8Bytes(data, SaveFormat.Options);
+
+    /// <summary>The same JSON with no blanks or line breaks.</summary>
+    public static string FormatCompact<T>(T data) => JsonSerializer.Serialize(data, SaveFormat.Compact);
 
     public static void SaveData<T>(string filePath, T data) => SafeFile.Replace(filePath, Format(data));
 

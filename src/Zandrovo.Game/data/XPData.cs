@@ -5,6 +5,9 @@ public sealed class XPData
 {
     public int xpMultiplier = 2;
     public List<XPClass> XPs = [];
+
+    /// <summary>The index of the first badge whose band reaches this experience, or of the last badge.</summary>
+    public int BadgeOf(int xp) => XPs.FindIndex(badge => badge.upperCutValue >= xp) is >= 0 and var index ? index : XPs.Count - 1;
 }
 
 public sealed class XPClass

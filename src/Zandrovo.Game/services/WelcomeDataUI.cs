@@ -1,4 +1,3 @@
-using System.Text;
 using System.Text.Json;
 using Scripts.SaveLoad;
 
@@ -78,7 +77,7 @@ public sealed class WelcomeDataUI : Component
         try
         {
             if (error is null)
-                return SaverLoader.Parse<WelcomeData>(Encoding.UTF8.GetBytes(request.Result));
+                return SaverLoader.Parse<WelcomeData>(request.Result);
         }
         catch (JsonException failure)
         {

@@ -30,6 +30,9 @@ public sealed class ContentLibrary(string folder)
     /// <param name="title">A WAV file under audio/music/, without its ending.</param>
     public AudioClip Music(string title) => Asset(title, () => new MusicClip(PathOf($"audio/music/{title}.wav")));
 
+    /// <param name="name">An animated GIF under video/, without its ending.</param>
+    public VideoClip Video(string name) => Asset(name, () => new VideoClip(PathOf($"video/{name}.gif")));
+
     /// <summary>Anything made from the content that is worth making only once, such as a parsed catalogue.</summary>
     public T Asset<T>(string name, Func<T> load) where T : class
     {

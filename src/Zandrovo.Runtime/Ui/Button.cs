@@ -17,6 +17,9 @@ public sealed class Button : Control
     /// <summary>A back or close button: Esc presses the topmost one.</summary>
     public bool IsWayBack { get; set; }
 
+    /// <summary>The obvious next step of its screen: Enter presses the topmost one.</summary>
+    public bool IsWayOn { get; set; }
+
     public UiEvent OnClick { get; } = new();
 
     internal bool LooksPressed { get; set; }

@@ -100,6 +100,12 @@ public sealed class UiRouter
     /// <summary>Answers whether the UI took the key, which then means nothing to the input actions.</summary>
     internal bool TakeKey(Key key, bool isRepeat)
     {
+        if (key == Key.Enter && Focused is null && !isRepeat && Topmost(static button => button.IsWayOn) is { } wayOn)
+        {
+            wayOn.Click();
+            return true;
+        }
+
         if (key != Key.Escape)
         {
             var field = Focused;
@@ -110,7 +116,7 @@ public sealed class UiRouter
         if (Focused is not null)
             Focused = null;
         else if (!isRepeat)
-            TopmostWayBack()?.Click();
+            Topmost(static button => button.IsWayBack)?.Click();
         return true;
     }
 
@@ -175,9 +181,9 @@ public sealed class UiRouter
         return touch;
     }
 
-    // Only a button that a click could reach counts, so Esc never acts on the screen behind a dialog.
-    private Button? TopmostWayBack() => Canvases.SelectMany(canvas => canvas.Owner.FindAll<Button>())
-        .LastOrDefault(button => button is { IsWayBack: true, IsUsable: true } && TargetAt(button.Owner.Rect!.ScreenArea.Center) == button.Owner);
+    // Only a button that a click could reach counts, so a key never acts on the screen behind a dialog.
+    private Button? Topmost(Predicate<Button> isWanted) => Canvases.SelectMany(canvas => canvas.Owner.FindAll<Button>())
+        .LastOrDefault(button => isWanted(button) && button.IsUsable && TargetAt(button.Owner.Rect!.ScreenArea.Center) == button.Owner);
 
     private sealed class Touch(Vector2 position, SceneObject? target, SceneObject? dragTarget)
     {

@@ -138,6 +138,13 @@ public static class Widgets
             button.IsWayBack = true;
             return button;
         }
+
+        /// <summary>Lets Enter press it.</summary>
+        public Button AsWayOn()
+        {
+            button.IsWayOn = true;
+            return button;
+        }
     }
 
     /// <summary>Hides whatever of its children lies outside it.</summary>

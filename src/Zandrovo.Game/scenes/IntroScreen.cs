@@ -1,3 +1,6 @@
+using Scripts.Helpers;
+using Scripts.IntroScene;
+
 namespace Zandrovo.Game;
 
 internal static class IntroScreen
@@ -6,6 +9,22 @@ internal static class IntroScreen
     {
         Managers.AddTo(scene);
         scene.MainCamera();
-        scene.Canvas("Hud").Button("Start").Does(() => Stage.Current.Scenes.Load(SceneList.Menu));
+
+        var clip = Assets.Content.Video("intro");
+        var video = scene.Canvas("Hud").Box(Theme.Ink).Group("Video").Add(new VideoPlayer(clip))
+            .Sized(clip.Width * Screen.UnitsPerPixel, clip.Height * Screen.UnitsPerPixel);
+        scene.Add(new AudioSource { Clip = Assets.Effect("intro"), PlaysOnEnable = true });
+
+        // The chime starts as this scene ends, so it has to ring on into the next.
+        var chime = scene.Add(new AudioSource());
+        chime.Owner.KeepAcrossScenes();
+        scene.Add(new VideoPlayerController { videoPlayer = video, audioSource = chime, endSound = Assets.Effect("chime") });
+        scene.Add(new IntroScene
+        {
+            sceneChanger = scene.Add(new SceneChanger()),
+            videoPlayer = video,
+            firstTime_SceneIndex = SceneList.Name,
+            multipleTime_SceneIndex = SceneList.Title,
+        });
     }
 }

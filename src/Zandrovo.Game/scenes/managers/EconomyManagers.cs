@@ -4,5 +4,6 @@ internal static class EconomyManagers
 {
     public static void AddTo(Scene scene, DataManager data)
     {
+        WalletPanels.AddTo(scene, data);
     }
 }

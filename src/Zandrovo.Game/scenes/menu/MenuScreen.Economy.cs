@@ -4,5 +4,6 @@ internal sealed partial class MenuScreen
 {
     private void AddEconomy()
     {
+        DockButton("Rewards", "Gift").Does(CoinManager.Live.OpenGames);
     }
 }

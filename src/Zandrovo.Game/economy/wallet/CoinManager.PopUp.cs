@@ -1,0 +1,76 @@
+namespace Zandrovo.Game;
+
+// The pop-up that offers whichever game is available.
+public sealed partial class CoinManager
+{
+    private const float SecondsBetweenOffers = 60;
+
+    public required Sprite dailyRewardImage, luckyCoinImage, luckyBumperImage;
+    public required SceneObject notificationPanel;
+    public required Image notificationImage;
+    public required Label notificationText;
+    public required Button notificationClaimButton, notificationSkipButton;
+
+    /// <summary>The panel with the games' own buttons. An offer made behind it would be stale by the time it came into view.</summary>
+    public required SceneObject gamesPanel;
+
+    private Action? currentRewardAction;
+
+    public void HideNotification()
+    {
+        notificationPanel.SetActive(false);
+        currentRewardAction = null;
+    }
+
+    // The wallet starts with the intro, where a first offer would be lost.
+    private IEnumerator<Wait> BeginOffers()
+    {
+        yield return Wait.Until(() => !welcomePanel.IsActive);
+        UpdateUIElements();
+        CallEvery(SecondsBetweenOffers, CheckAvailableRewards, firstAfter: 0);
+    }
+
+    private void CheckAvailableRewards()
+    {
+        if (welcomePanel.IsActive || notificationPanel.IsActive || gamesPanel.IsActive)
+            return;
+
+        if (IsDailyDue)
+        {
+            ShowNotification("Daily Reward Available!", "Claim your daily 10 coins!", dailyRewardImage, ClaimDailyFreeCoin);
+        }
+        else if (LuckyCoinTriesLeft > 0)
+        {
+            var message = $"Try your luck to win 20 coins!\nYou have {LuckyCoinTriesLeft} tries left today!";
+            ShowNotification("Lucky Coin Available!", message, luckyCoinImage, TryLuckyCoin);
+        }
+        else if (LuckyBumperTriesLeft > 0)
+        {
+            var message = $"Get a chance to win 100 coins!\nYou have {LuckyBumperTriesLeft} tries left this week!";
+            ShowNotification("Lucky Bumper Available!", message, luckyBumperImage, TryLuckyBumper);
+        }
+    }
+
+    private void ShowNotification(string title, string message, Sprite rewardImage, Action claimAction)
+    {
+        (notificationText.Text, notificationImage.Sprite, currentRewardAction) = ($"{title}\n{message}", rewardImage, claimAction);
+        notificationPanel.SetActive(true);
+    }
+
+    private void OnNotificationClaim()
+    {
+        currentRewardAction?.Invoke();
+        UpdateNotificationAfterClaim();
+    }
+
+    // A luck game that is still on offer has tries left: its last one closes the pop-up.
+    private void UpdateNotificationAfterClaim()
+    {
+        if (currentRewardAction == TryLuckyCoin)
+            notificationText.Text = $"Lucky Coin\nYou have {LuckyCoinTriesLeft} tries left today!";
+        else if (currentRewardAction == TryLuckyBumper)
+            notificationText.Text = $"Lucky Bumper\nYou have {LuckyBumperTriesLeft} tries left this week!";
+        else
+            HideNotification();
+    }
+}

@@ -109,11 +109,15 @@ public sealed class CheckForSceneTransition : Component
     protected override void OnCreate()
     {
         Instance = this;
+        Clock.Scale = 1;
         if (Preferences.GetInt(FirstVisitKey) == 0)
         {
             buycar?.SetActive(true);
             Preferences.SetInt(FirstVisitKey, 1);
-            play_Button.Interactable = false;
+
+            // With a car selected the prompt is gone again by the first frame, and nothing would say why Play is off.
+            if (DataManager.Live.Player.SelectedCar is null)
+                play_Button.Interactable = false;
         }
         PromptForDueWash();
     }

@@ -32,13 +32,13 @@ public sealed class DeleteData : Component
         // Otherwise the running game would write the old records back at its next save.
         DataManager.Live.InitializeData();
         DataManager.Live.LoadData();
-        //STORE
+        StoreManager.Instance?.InitializeStore();
         Scenes.Load(sceneIndex);
     }
 
     public void DeleteJsonFiles()
     {
-        foreach (var name in (string[])["player.json", "store_items.json"])
+        foreach (var name in (string[])["player.json", StoreFile.Name])
         {
             var path = Path.Combine(Stage.Host.DataFolder, name);
             var existed = File.Exists(path);

@@ -57,6 +57,10 @@ public sealed class AudioSource : Component
             oneShots.Add(new Voice(clip));
     }
 
+    /// <summary>The left channel of what the clip has just played; silence before its beginning and while it does not play.</summary>
+    internal float SampleAgo(int frames) =>
+        IsPlaying && (int)voice!.Position - frames is >= 0 and var frame ? voice.Clip.FrameAt(frame).X * Volume : 0;
+
     /// <summary>Plays on for a while: into <paramref name="mix"/>, or unheard when that is empty.</summary>
     internal void Advance(double seconds, Span<Vector2> mix)
     {

@@ -19,11 +19,12 @@ internal sealed partial class MenuScreen
         });
     }
 
-    private void AddLinks()
+    /// <summary>The way to the links, which the music panel puts away while it is open. Without links there is nothing in it.</summary>
+    private SceneObject AddLinks()
     {
         var links = scene.Add(new socialmedia());
         if (links is { chatLink: null, photosLink: null, websiteLink: null })
-            return;
+            return scene.AddObject("Feedback");
 
         var community = new PictureNote(scene, "Community", "Invitation") { OfferWidth = 192 }
             .Says("Meet the other drivers of Zandrovo. Each link opens in your browser.");
@@ -33,6 +34,6 @@ internal sealed partial class MenuScreen
             community.Offers("Photos", "Photo", links.OpenInstagram);
         if (links.websiteLink is not null)
             community.Offers("Website", "Globe", links.OpenWebsite);
-        RailButton("Links", "Globe").Does(() => community.Root.SetActive(true));
+        return RailButton("Links", "Globe").Named("Feedback").Does(() => community.Root.SetActive(true)).Owner;
     }
 }

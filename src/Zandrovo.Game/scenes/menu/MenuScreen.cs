@@ -40,7 +40,6 @@ internal sealed partial class MenuScreen
         menu.AddServices();
         menu.AddNotices();
         menu.AddInvitation();
-        menu.AddLinks();
         menu.AddGuides();
         menu.SortDock();
     }

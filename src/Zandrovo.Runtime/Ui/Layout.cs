@@ -22,5 +22,8 @@ public abstract class Layout : Component
 
     protected override void OnEnable() => Stage.Ui.Layouts.Add(this);
 
+    // Also now, so that a child that notes its place when it starts notes the right one.
+    protected override void OnStart() => Arrange();
+
     protected override void OnDisable() => Stage.Ui.Layouts.Remove(this);
 }

@@ -1,3 +1,5 @@
+using Scripts.Car_Scripts;
+
 namespace Zandrovo.Game;
 
 /// <summary>Builds one model, stock, standing on its object's position. <see cref="ChangeCar"/> then dresses it.</summary>
@@ -14,6 +16,9 @@ public sealed class CarTemplate
     private const int KitOrder = 4;
     private const int DiscOrder = 5;
     private const int WheelOrder = 6;
+
+    /// <summary>In art pixels: a little more than the largest sticker, so that even a shrunken one can be grabbed.</summary>
+    private static readonly Vector2 StickerGrip = new(26, 16);
 
     private readonly ContentLibrary content;
     private readonly Skin skin = new();
@@ -56,6 +61,8 @@ public sealed class CarTemplate
         }
     }
 
+    private static Bounds InWorldUnits(Bounds pixels) => pixels.Transformed(Matrix3x2.CreateScale(1f / Screen.PixelsPerWorldUnit));
+
     private static SceneObject Mount(SceneObject car, string name, Vector2 pixels)
     {
         var mount = car.AddChild(name);
@@ -66,11 +73,11 @@ public sealed class CarTemplate
     private static SpriteRenderer Layer(SceneObject car, string name, int order, Vector2 pixels = default, Sprite? sprite = null) =>
         Mount(car, name, pixels).Add(new SpriteRenderer { Sprite = sprite, SortingOrder = order });
 
-    private static SpriteRenderer Tyre(SceneObject car, string name, Vector2 pixels)
+    private static SpriteRenderer Tyre(SceneObject car, string name, Vector2 pixels, bool isLeft)
     {
         var tyre = Layer(car, name, WheelOrder, pixels, Catalogues.Current.Get<Wheel>().parts[0].previewImage);
         tyre.Owner.Tag = TyreTag;
-        return tyre;
+        return tyre.OnLayer(Layers.CarBody).With(new Collider { Area = tyre.LocalBounds }).With(new CarWheel { isLeftWheel = isLeft });
     }
 
     private Sprite Picture(string name) => content.Sprite($"cars/{Id}/{name}");
@@ -87,7 +94,7 @@ public sealed class CarTemplate
             spoilerData = Catalogues.Current.Get<Spoiler>(),
             carBody = body,
             groundShadow = Layer(car, "Shadow", 0, sprite: Picture("Shadow")),
-            wheels = [Tyre(car, "Left Wheel", Shape.leftWheel), Tyre(car, "Right Wheel", Shape.rightWheel)],
+            wheels = [Tyre(car, "Left Wheel", Shape.leftWheel, isLeft: true), Tyre(car, "Right Wheel", Shape.rightWheel, isLeft: false)],
             disc = [Layer(car, "Left Disc", DiscOrder, Shape.leftWheel), Layer(car, "Right Disc", DiscOrder, Shape.rightWheel)],
             intake = Layer(car, "Intake", BehindBodyOrder, Shape.intakeMount),
             skirt = Layer(car, "Skirt", KitOrder),
@@ -103,6 +110,7 @@ public sealed class CarTemplate
             carName = plate.Text("").Outlined(),
             trails = [.. Catalogues.Current.Get<Nos>().parts.Select(kit => new Template(exhaust => ExhaustTemplate.Flame(exhaust, kit.flame)))],
         });
+        car.AddChild("Body").OnLayer(Layers.CarBody).With(new Collider { Area = InWorldUnits(Shape.bounds) }).With(new CarBody());
         return car;
     }
 
@@ -111,6 +119,15 @@ public sealed class CarTemplate
     {
         var sticker = Layer(Mount(car, "Door", Shape.stickerArea.Center), "Sticker", StickerOrder);
         sticker.PixelsPerUnit *= new Car().stickerXScale;
+        sticker.OnLayer(Layers.Sticker).With(new Collider { Area = Bounds.Around(default, StickerGrip / sticker.PixelsPerUnit) });
+
+        var reach = InWorldUnits(Shape.stickerArea).Size / 2;
+        car.Add(new StickerChange
+        {
+            stickerSprite = sticker,
+            clampXPosition = new Vector2(-reach.X, reach.X),
+            clampYPosition = new Vector2(-reach.Y, reach.Y),
+        });
         return sticker;
     }
 

@@ -48,6 +48,8 @@ public sealed class Catalogues
 
     public T Get<T>() where T : Parts => (T)partCatalogues[typeof(T)];
 
+    public Parts Get(PartKind kind) => partCatalogues[kind.Catalogue];
+
     /// <summary>The record of a first start. It is made of the catalogues' own entries, so it is for writing, not for changing.</summary>
     public Player NewPlayer()
     {

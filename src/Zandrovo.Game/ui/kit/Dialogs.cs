@@ -3,10 +3,10 @@ namespace Zandrovo.Game;
 public static class Dialogs
 {
     /// <summary>The shared question dialog: an object named "Canvas_Dialouge", whose first child is the visible dialog.</summary>
-    public static DialougeBox Dialog(this Scene scene)
+    public static DialougeBox Dialog(this Scene scene, float width = 560, float height = 340)
     {
         var holder = scene.AddObject("Canvas_Dialouge");
-        var modal = new Modal(holder, "Dialog", 560, 340, order: CanvasOrder.Dialog).ClosesItself();
+        var modal = new Modal(holder, "Dialog", width, height, order: CanvasOrder.Dialog).ClosesItself();
         return holder.Add(new DialougeBox
         {
             title_Text = modal.Title,

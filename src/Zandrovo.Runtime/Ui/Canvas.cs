@@ -9,6 +9,9 @@ public sealed class Canvas : Component
     /// <summary>A canvas of the world, such as a car's name plate, is sorted among the sprites and takes no clicks.</summary>
     public bool IsInWorld { get; private init; }
 
+    /// <summary>While such a canvas is on, no key reaches the input actions.</summary>
+    public bool TakesKeys { get; set; }
+
     /// <summary>Adds a canvas that covers the screen. It is switched off and destroyed with its parent, but never moved by it.</summary>
     public static Canvas OnScreen(SceneObject parent, string name, int sortingOrder)
     {

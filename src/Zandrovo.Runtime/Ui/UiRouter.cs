@@ -110,7 +110,7 @@ public sealed class UiRouter
         {
             var field = Focused;
             field?.TakeKey(key);
-            return field is not null;
+            return field is not null || Canvases.Exists(static canvas => canvas.TakesKeys);
         }
 
         if (Focused is not null)

@@ -3,21 +3,24 @@ namespace Zandrovo.Game;
 /// <summary>The wallet with its panel of free games, its pop-up, its results and its trail of coins.</summary>
 internal static class WalletPanels
 {
+    public const float ToastWidth = 760;
+
     private const float CardWidth = 272;
     private const float CardHeight = 300;
 
     public static CoinManager AddTo(Scene scene, DataManager data)
     {
         var holder = scene.AddObject("Wallet");
-        var games = new Modal(holder, "Rewards", 896, 500).ClosesItself();
-        games.Frame.Dock(Anchor.Center, new Vector2(0, 50));
+        var games = Sheet(holder, "Rewards");
         var daily = GameCard(games, 0, "Daily", "Daily Reward", $"{CoinManager.DAILY_COIN_REWARD} coins every day");
         var luckyCoin = GameCard(games, 1, "Lucky Coin", "Lucky Coin", $"{CoinManager.LuckyCoinTriesADay} tosses a day");
         var bumper = GameCard(games, 2, "Lucky Bumper", "Lucky Bumper", $"{CoinManager.LuckyBumperTriesAWeek} long shots a week");
+        AddWaysToAdverts(games);
 
         var popUp = new Modal(holder, "Free coins", 600, 312, PromptRank.Reward);
+        popUp.Root.CoinCounter();
         var answers = popUp.ButtonRow();
-        var result = holder.Toast("Reward result", "", "Gift", width: 760);
+        var result = holder.Toast("Reward result", "", "Gift", ToastWidth);
         var wallet = holder.Add(new CoinManager
         {
             savedData = data.savedData,
@@ -48,6 +51,15 @@ internal static class WalletPanels
         return wallet.With(new MenuOnly { shownElsewhere = wallet.welcomePanel, panels = [games.Root, popUp.Root, wallet.successPanel] });
     }
 
+    /// <summary>A large panel that leaves the balance lit, and room above itself for a toast.</summary>
+    public static Modal Sheet(ISceneNode parent, string title)
+    {
+        var sheet = new Modal(parent, title, 896, 500).ClosesItself();
+        sheet.Frame.Dock(Anchor.Center, new Vector2(0, 50));
+        sheet.Root.CoinCounter();
+        return sheet;
+    }
+
     /// <summary>One of the pictures of rewards, in the middle of its parent with a glow behind it.</summary>
     public static Image Showpiece(ISceneNode parent, string reward)
     {
@@ -70,6 +82,14 @@ internal static class WalletPanels
         return button;
     }
 
+    private static void AddWaysToAdverts(Modal games)
+    {
+        var strip = games.Panel("Card").Dock(Anchor.BottomRight, 2 * CardWidth + 16, 88);
+        strip.Text("Earn more by watching, or buy some peace.", alignment: Anchor.Left).Inset(20, 4, 220, 4).Tinted(Theme.Silver);
+        strip.Button("Adverts", "Advert", ButtonStyle.Gold).Dock(Anchor.Right, 192, Theme.ButtonHeight, 12)
+            .Does(games.Close).Does(games.Root.Add(new ActivateDeactiveObject()).FindAdsManager);
+    }
+
     private static Label Purse(Modal games)
     {
         var purse = games.Panel("Inset").Dock(Anchor.BottomLeft, CardWidth, 88);
@@ -81,7 +101,7 @@ internal static class WalletPanels
     /// <summary>An arc of coins that leads up to the balance in the corner.</summary>
     private static SceneObject[] CoinTrail(Canvas canvas)
     {
-        (int X, int Y)[] path = [(1000, 236), (1030, 216), (1054, 190), (1072, 160), (1084, 128), (1090, 94), (1092, 60)];
+        (int X, int Y)[] path = [(1196, 260), (1170, 232), (1148, 200), (1130, 166), (1118, 130), (1110, 94), (1108, 58)];
         return [.. path.Select(spot => SpinningCoin(canvas).At(spot.X, spot.Y).Hidden().Owner)];
     }
 }

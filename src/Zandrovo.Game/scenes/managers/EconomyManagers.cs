@@ -4,6 +4,6 @@ internal static class EconomyManagers
 {
     public static void AddTo(Scene scene, DataManager data)
     {
-        WalletPanels.AddTo(scene, data);
+        AdvertPanels.AddTo(scene, WalletPanels.AddTo(scene, data));
     }
 }

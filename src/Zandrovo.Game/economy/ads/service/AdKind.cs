@@ -1,0 +1,8 @@
+namespace Zandrovo.Game;
+
+public enum AdKind
+{
+    Rewarded,
+    Interstitial,
+    RewardedInterstitial,
+}

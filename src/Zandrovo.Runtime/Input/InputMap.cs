@@ -9,8 +9,6 @@ public sealed class InputMap(string name, params InputAction[] actions)
 
     public bool IsEnabled { get; private set; }
 
-    public InputAction this[string actionName] => actions.Single(action => action.Name == actionName);
-
     public void Enable()
     {
         if (IsEnabled)

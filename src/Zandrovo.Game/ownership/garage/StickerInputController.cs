@@ -3,7 +3,7 @@ namespace Scripts.InputSystem;
 /// <summary>Turns the pointer into the events that the garage's car listens to.</summary>
 public sealed class StickerInputController : Component
 {
-    private InputMap input = null!;
+    private Input input = null!;
 
     public static event Action? OnMousePressed;
 
@@ -12,19 +12,16 @@ public sealed class StickerInputController : Component
     /// <summary>Brings the pointer's screen position.</summary>
     public static event Action<Vector2>? OnMousePositionChanged;
 
-    public Vector2 GetMousePosition() => input["Position"].Position;
+    public Vector2 GetMousePosition() => input.Sticker.Position.Position;
 
     protected override void OnEnable()
     {
-        input = new InputMap(
-            "Sticker",
-            new InputAction("Press", "<Mouse>/press", "<Touchscreen>/press"),
-            new InputAction("Position", "<Mouse>/position", "<Touchscreen>/position"));
-        input["Press"].Started += _ => OnMousePressed?.Invoke();
-        input["Press"].Cancelled += _ => OnMouseReleased?.Invoke();
-        input["Position"].Performed += action => OnMousePositionChanged?.Invoke(action.Position);
-        input.Enable();
+        input = new Input();
+        input.Sticker.Press.Started += _ => OnMousePressed?.Invoke();
+        input.Sticker.Press.Cancelled += _ => OnMouseReleased?.Invoke();
+        input.Sticker.Position.Performed += action => OnMousePositionChanged?.Invoke(action.Position);
+        input.Sticker.Enable();
     }
 
-    protected override void OnDisable() => input.Disable();
+    protected override void OnDisable() => input.Sticker.Disable();
 }

@@ -17,7 +17,8 @@ internal static class BakeCommand
             var recipes = IRecipe.All
                 .Where(recipe => recipe.GetType().Name.Contains(options.GetValue(only) ?? "", StringComparison.OrdinalIgnoreCase))
                 .ToArray();
-            Parallel.ForEach(recipes, recipe => recipe.Bake(oven));
+            foreach (var batch in recipes.GroupBy(recipe => recipe.BakesLast).OrderBy(batch => batch.Key))
+                Parallel.ForEach(batch, recipe => recipe.Bake(oven));
             Console.WriteLine($"Baked {recipes.Length} recipes.");
             return recipes.Length > 0 ? 0 : 1;
         });

@@ -9,5 +9,8 @@ public interface IRecipe
         .OrderBy(type => type.Name)
         .Select(type => (IRecipe)Activator.CreateInstance(type)!);
 
+    /// <summary>Whether it is put together from <see cref="Oven.Baked"/>, and so has to wait for the others.</summary>
+    bool BakesLast => false;
+
     void Bake(Oven oven);
 }

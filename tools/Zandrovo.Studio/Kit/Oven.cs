@@ -5,6 +5,9 @@ namespace Zandrovo.Studio;
 /// <summary>Where recipes put what they make: the content folder and, when asked for, a folder of previews.</summary>
 public sealed class Oven(string contentFolder, string? previewFolder)
 {
+    /// <summary>The content folder, as the game would read it.</summary>
+    public ContentLibrary Baked => new(contentFolder);
+
     /// <summary>Writes art/NAME.png and art/NAME.json.</summary>
     public void Save(string name, Sheet sheet)
     {

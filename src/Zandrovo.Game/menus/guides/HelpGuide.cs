@@ -22,6 +22,8 @@ public sealed class HelpGuide : Component
     private Routine? showPanelContentCoroutine;
     private bool isPaused;
 
+    public bool IsPaused => isPaused;
+
     public void TogglePause()
     {
         if (isPaused)

@@ -4,7 +4,7 @@ namespace Zandrovo.Game;
 public sealed class Spotlight : Component
 {
     // Room for the button at the height of its pulse.
-    private static readonly Vector2 Margin = new(24, 16);
+    private const float Roominess = 1.2f;
 
     public required TutorialManager walk;
 
@@ -16,7 +16,7 @@ public sealed class Spotlight : Component
         if (walk.Highlighted?.Owner is not { Rect: { } target })
             return;
 
-        var size = Owner.Rect!.SizeDelta = target.Size + 2 * Margin;
+        var size = Owner.Rect!.SizeDelta = Vector2.Round(target.Size * Roominess / 4) * 4;
         var centre = target.ScreenArea.Center - new Vector2(Screen.UnitsWide, Screen.UnitsHigh) / 2;
         Owner.Position = Vector2.Round(centre / Screen.UnitsPerPixel) * Screen.UnitsPerPixel;
 

@@ -41,7 +41,7 @@ internal static class DynoScreen
             rpmText = Figure(board, 3, "Gauge"),
             torqueText = Figure(board, 4, "Wheel"),
             dynoChart = Chart(hud, model),
-            startButton = hud.Button("Start", "Play", ButtonStyle.Primary).At(220, 624, 240, 64).Does(rig.Run),
+            startButton = hud.Button("Start", "Play", ButtonStyle.Primary).At(220, 624, 240, 64).AsWayOn().Does(rig.Run),
             spawnCar = spawner,
             carSpawnPoint = scene.AddObject("Rollers").AtPixel(170 - (int)(shape.leftWheel.X + shape.rightWheel.X) / 2, 268),
         });

@@ -3,6 +3,8 @@ namespace Zandrovo.Game;
 /// <summary>Colours a label by the percentage that it shows, and blinks a warning picture while that is low.</summary>
 public sealed class MicroElements : Component
 {
+    public const int LowValue = 10;
+
     private static readonly Color Orange = new(1, 0.5f, 0);
 
     public Label? textView;
@@ -21,7 +23,7 @@ public sealed class MicroElements : Component
             if (!int.TryParse(textView.Text, out var value))
                 return;
 
-            isBlinking = value is >= 0 and <= 10;
+            isBlinking = value is >= 0 and <= LowValue;
             textView.Color = isBlinking ? Color.Red : value switch { 100 => Color.Green, 50 => Orange, _ => Color.White };
         }
 

@@ -15,7 +15,7 @@ internal static class DynoScreen
 
         var data = DataManager.Live;
         if (data.garageCarIndex < 0)
-            NoCarNotice.AddTo(hud, "No car to test", "Open a car's card in the parking and tune it first.", "To the garage", SceneList.Garage);
+            NoCarNotice.AddTo(hud, "No car to test", "Choose a car to tune in the parking first.", "To the garage", SceneList.Garage);
         else
             AddTest(scene, hud, data.CarData.cars[data.garageCarIndex]);
     }
@@ -58,7 +58,7 @@ internal static class DynoScreen
     {
         var monitor = hud.Group("Monitor").At(736, 88, ChartUnits, ChartUnits);
         monitor.Picture(Assets.Icon("Chart")).Dock(Anchor.Center, new Vector2(0, -40));
-        monitor.Text("Press Start to measure\npower and torque.").Sized(400, 48).Dock(Anchor.Center, new Vector2(0, 8)).Tinted(Theme.Silver);
+        monitor.Text("Press Start to measure\npower and torque.").Dock(Anchor.Center, 400, 48, 0, 8).Tinted(Theme.Silver);
         var chart = monitor.Box(Color.White).Named("Chart");
         chart.Enabled = false;
 

@@ -2,7 +2,8 @@ namespace Zandrovo.Tests.Ownership;
 
 public sealed class WashTests
 {
-    private static TestGame InWash() => TestGame.In(SceneList.Wash, new GameSetup { Preferences = saved => saved.SetInt("GamesPlayed", 5) });
+    private static TestGame InWash() =>
+        TestGame.In(SceneList.Wash, new GameSetup { Preferences = saved => saved.SetInt("GamesPlayed", 5) });
 
     [Fact]
     public void A_wash_takes_a_thousand_frames_gets_the_mud_off_and_returns_to_the_menu_five_seconds_later()

@@ -82,7 +82,8 @@ internal sealed class Forecourt : IRecipe
         foreach (var x in new[] { 222, CarX, 418 })
             yard.Beam((x, 128, 44), (x, Ground + 8, 130), Lamplight, 0.22).StripLight(x, 123, 44, Lamplight);
         yard.Panel(140, 90, 360, 28, Slate).Block(140, 90, 360, 4, Paper).Block(140, 113, 360, 5, Crimson)
-            .Chequers(142, 97, 60, 12, 4).Chequers(438, 97, 60, 12, 4).Neon(Signwriter.Large("LAST DROP", White).Doubled(), CarX, 103, Pink);
+            .Chequers(142, 97, 60, 12, 4).Chequers(438, 97, 60, 12, 4)
+            .Neon(Signwriter.Large("LAST DROP", White).Doubled(), CarX, 103, Pink);
     }
 
     private void Pumps()

@@ -1,0 +1,17 @@
+using Zandrovo.Studio.Interiors;
+using Zandrovo.Studio.Tracks;
+using static Zandrovo.Studio.Interiors.Materials;
+using static Zandrovo.Studio.Palette;
+using static Zandrovo.Studio.Streets.Curves;
+using static Zandrovo.Studio.Tiling;
+
+namespace Zandrovo.Studio.Streets;
+
+/// <summary>Adds large pictures so that they all land in the right place when drawn at the middle of the screen.</summary>
+internal static class Placing
+{
+    public static Sheet AddLayer(this Sheet sheet, string name, Picture layer) =>
+        sheet.AddTrimmed(name, layer, 320 + Waterfront.Overhang, 180 + Waterfront.Overhang);
+
+    public static Sheet AddOverlay(this Sheet sheet, string name, Picture screen) => sheet.AddTrimmed(name, screen, 320, 180);
+}

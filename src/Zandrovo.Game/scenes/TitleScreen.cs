@@ -21,6 +21,7 @@ internal static class TitleScreen
         var cruise = camera.Owner.Add(new Cruise { WheelRadius = WheelRadius });
         AddHighway(cruise);
 
+        var models = Catalogues.Current.CarData.cars.Where(model => Models.Contains(model.car.Id));
         var hud = scene.Canvas("Hud");
         var prompt = hud.Group("Start");
         var loading = hud.Text("Loading...", TextStyle.Bold).Outlined().Dock(Anchor.Bottom, 320, 64, 0, 52).Hidden();
@@ -30,7 +31,7 @@ internal static class TitleScreen
             mainCamera = camera,
             logo = hud.Picture("logo/Logo").Dock(Anchor.Top, new Vector2(0, 34)).With(new Glow { maxGlow = 2.5f, speed = 4 }).Owner,
             playButton = PlayButton(prompt).Does(scene.Add(new SceneChanger()).TextChange),
-            carPrefabs = [.. Catalogues.Current.CarData.cars.Where(model => Models.Contains(model.car.Id)).Select(model => Car(model, cruise))],
+            carPrefabs = [.. models.Select(model => Car(model, cruise))],
             carMoveSpeed = RollInSpeed,
             tyreRotationSpeed = float.RadiansToDegrees(RollInSpeed / WheelRadius),
             cameraScrollSpeed = 6,

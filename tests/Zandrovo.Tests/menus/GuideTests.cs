@@ -96,7 +96,8 @@ public sealed class GuideTests
         using var game = GuideShots.Help().Click("Tour");
         var (tour, stops) = (game.Find<IntroductionExtent>(), GuideBook.Current.tour);
         Assert.False(game.Seconds(0.5).CanClick("Next"));
-        Assert.Equal((0, true), (game.Seconds(0.6).Find<IntroductionExtent>().carContainer.Position.X, tour.frontTireImage.Owner.Angle < 0));
+        game.Seconds(0.6);
+        Assert.Equal((0, true), (tour.carContainer.Position.X, tour.frontTireImage.Owner.Angle < 0));
 
         foreach (var stop in stops)
         {
@@ -120,5 +121,6 @@ public sealed class GuideTests
 
     private static string[] Reachable(TestGame game) => [.. game.ReachableControls.Select(control => control.Owner.Name)];
 
-    private static Button ButtonCalled(TestGame game, string name) => game.Stage.Scenes.FindAll<Button>().First(button => button.Owner.Name == name);
+    private static Button ButtonCalled(TestGame game, string name) =>
+        game.Stage.Scenes.FindAll<Button>().First(button => button.Owner.Name == name);
 }

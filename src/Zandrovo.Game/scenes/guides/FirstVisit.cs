@@ -21,11 +21,13 @@ internal static class FirstVisit
             tutorialImage = HelpTopics.Window(dialogue.Group().Inset(24)).Group("Picture").Add(new Image()),
             tutorialText = dialogue.Text("", alignment: Anchor.TopLeft).At(172, 346, 620, 72),
             skipButton = dialogue.Button("Skip", "Forward").Dock(Anchor.BottomRight, 152, Theme.ButtonHeight, 208, 24).AsWayBack(),
-            nextButton = dialogue.Button("Next", "Right", ButtonStyle.Primary).Dock(Anchor.BottomRight, 168, Theme.ButtonHeight, 24, 24).AsWayOn(),
+            nextButton = dialogue.Button("Next", "Right", ButtonStyle.Primary)
+                .Dock(Anchor.BottomRight, 168, Theme.ButtonHeight, 24, 24).AsWayOn(),
             successDialogue = success.Owner,
             successImage = success.Picture("guide/Cheer").Dock(Anchor.Left, new Vector2(32, 0)),
             successText = success.Text("", TextStyle.Bold, Anchor.TopLeft).Tinted(Theme.Amber).At(184, 34, 424, 60),
-            continueButton = success.Button("Continue", "Check", ButtonStyle.Primary).At(184, 112, 200, Theme.ButtonHeight).AsWayOn().AsWayBack(),
+            continueButton = success.Button("Continue", "Check", ButtonStyle.Primary)
+                .At(184, 112, 200, Theme.ButtonHeight).AsWayOn().AsWayBack(),
         });
 
         // Until the welcome has gone, nothing behind it dims or pulses.
@@ -46,7 +48,8 @@ internal static class FirstVisit
             confirmationPanel = canvas.Owner,
             instructionTextView = speech.Text("", alignment: Anchor.TopLeft).At(172, 28, 444, 76),
         });
-        speech.Button("Skip", "Forward", ButtonStyle.Tile).Dock(Anchor.BottomRight, 136, Theme.ButtonHeight, 24, 24).AsWayBack().Does(walk.Finish);
+        speech.Button("Skip", "Forward", ButtonStyle.Tile).Dock(Anchor.BottomRight, 136, Theme.ButtonHeight, 24, 24)
+            .AsWayBack().Does(walk.Finish);
         hole.Add(new Spotlight { walk = walk, hand = hole.Picture("theme/Pointer Hand").Owner });
         return walk;
     }

@@ -10,7 +10,8 @@ internal static class HelpTopics
     private const float TourGround = 36;
 
     /// <summary>A frame along the top of a page, and the opening in it that the pictures of the help sheet fill.</summary>
-    public static SceneObject Window(SceneObject page) => page.Panel("Inset").Dock(Anchor.Top, 768, 308).Group("Window").Inset(4).Clipping();
+    public static SceneObject Window(SceneObject page) =>
+        page.Panel("Inset").Dock(Anchor.Top, 768, 308).Group("Window").Inset(4).Clipping();
 
     public static SceneObject Driving(SceneObject page)
     {
@@ -43,7 +44,8 @@ internal static class HelpTopics
         var window = Window(page);
         var story = page.Add(new IntroductionManager
         {
-            introductionItems = [.. GuideBook.Current.story.Select(entry => new IntroductionManager.IntroductionItem(entry.text, window.Picture(entry.image)))],
+            introductionItems =
+                [.. GuideBook.Current.story.Select(entry => new IntroductionManager.IntroductionItem(entry.text, window.Picture(entry.image)))],
             displayText = Words(page, ""),
             continueButton = MainButton(page, "Continue", "Right"),
             finalButton = MainButton(page, "The end", "Flag"),

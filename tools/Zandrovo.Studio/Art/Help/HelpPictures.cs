@@ -15,9 +15,11 @@ internal sealed class HelpPictures : IRecipe
         art = new Collage(oven.Baked);
         var sheet = new Sheet()
             .Add("Dealership", Dealership()).Add("First Car", art.Car(Dealership(), "pico", "Factory", Width / 2))
-            .Add("Parking", art.Place("parking", 320, 170)).Add("Garage", art.Place("garage", 320, 200)).Add("Dyno", art.Place("dyno", 170, 268))
+            .Add("Parking", art.Place("parking", 320, 170)).Add("Garage", art.Place("garage", 320, 200))
+            .Add("Dyno", art.Place("dyno", 170, 268))
             .Add("Road", View(art.Track("race"))).Add("Town", View(art.Track("race"), 360, 204))
-            .Add("Start", Start()).Add("Keys", Keys()).Add("Shift", Shift()).Add("Nitro", Nitro()).Add("Duel", Duel()).Add("Finish", Finish())
+            .Add("Start", Start()).Add("Keys", Keys()).Add("Shift", Shift()).Add("Nitro", Nitro())
+            .Add("Duel", Duel()).Add("Finish", Finish())
             .Add("Refuel", art.Put(Dimmed(View(art.Track("race"))), "prompts/No Fuel", 190, 75))
             .Add("Washing", art.Put(Dimmed(View(art.Track("race"))), "prompts/Dirty Car", 190, 75))
             .Add("Boggey", Boggey()).Add("Newcomer", Newcomer()).Add("Wheel", Wheel());
@@ -69,7 +71,8 @@ internal sealed class HelpPictures : IRecipe
     private Picture Shift()
     {
         var view = Dimmed(View(art.Track("race", isFast: true)));
-        foreach (var (x, rpm, verdict, colour) in new[] { (70, 4600, "Too early", Silver), (190, 6550, "Perfect!", Green), (310, 7000, "Too late", Red) })
+        var shifts = new[] { (70, 4600, "Too early", Silver), (190, 6550, "Perfect!", Green), (310, 7000, "Too late", Red) };
+        foreach (var (x, rpm, verdict, colour) in shifts)
             art.Write(view.Stamp(art.RevCounter(rpm), x - 45, 24), verdict, x, 6, colour);
         return view.Stamp(art.Key("Up"), 179, 120);
     }
@@ -93,9 +96,11 @@ internal sealed class HelpPictures : IRecipe
 
     private Picture Race(Picture view) => art.Car(art.Car(view, "brawler", "Cobalt", 116, 106), "kitsa", "Sunburst", 264, 140);
 
-    private Picture Boggey() => art.Put(art.Car(View(art.Track("rival"), ground: 244), "zenith", "Midnight", 120), "rivals/Boss", 300, Height - 64);
+    private Picture Boggey() =>
+        art.Put(art.Car(View(art.Track("rival"), ground: 244), "zenith", "Midnight", 120), "rivals/Boss", 300, Height - 64);
 
-    private Picture Newcomer() => art.Put(art.Car(View(art.Track("race"), 450, 244), "pico", "Factory", 190), "guide/Standing 0", 100, Ground);
+    private Picture Newcomer() =>
+        art.Put(art.Car(View(art.Track("race"), 450, 244), "pico", "Factory", 190), "guide/Standing 0", 100, Ground);
 
     private Picture Legend(Picture view, string key, string action, int x, int top) =>
         art.Write(view.Stamp(art.Key(key), x - art.Key(key).Width / 2, top), action, x, top + 23, White);

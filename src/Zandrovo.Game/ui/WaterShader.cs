@@ -40,7 +40,8 @@ public static class WaterShader
         var (width, height) = (sprite.Area.Width, sprite.Area.Height);
         var flow = Stage.Current.Clock.Time * material.Get<float>(WaterSpeed);
         var phase = flow * WavesPerWidth;
-        var (swellReach, lift) = (material.Get<float>(TurbulencesStrength) * SwellPixels, material.Get<float>(Refraction) * RefractionPixels);
+        var swellReach = material.Get<float>(TurbulencesStrength) * SwellPixels;
+        var lift = material.Get<float>(Refraction) * RefractionPixels;
         var (ripples, rippleReach) = (material.Get<float>(NoiseScale), material.Get<float>(NoisePower) * height);
         var (scene, colour) = (material.Get<Sprite>(RenderTex)!, material.Get<Color>(Tint));
         var (glints, reduction) = (material.Get<Sprite>(WaterTex), material.Get<Vector4>(PatternSizeReduction));

@@ -7,7 +7,11 @@ public sealed class MenuPromptTests
     [Fact]
     public void The_first_visit_asks_for_a_car_with_Play_off_and_closing_the_prompt_gives_Play_back()
     {
-        using var game = TestGame.InMenu(new GameSetup { Save = SellCar, Preferences = stored => stored.Remove("firttimeplay") });
+        using var game = TestGame.InMenu(new GameSetup
+        {
+            Save = ReturningPlayer.SellCar,
+            Preferences = stored => stored.Remove("firttimeplay"),
+        });
 
         Assert.True(game.Sees("Every racer needs wheels"));
         Assert.False(game.Find<Scripts.Menu.CheckForSceneTransition>().play_Button.Interactable);
@@ -31,7 +35,10 @@ public sealed class MenuPromptTests
     [InlineData(0, 0, "Refuel", SceneList.Fuel, "Max, please refill your car to race")]
     public void The_prompt_and_then_the_gate_both_lead_to_the_cure(int selected, int fuel, string offer, int place, string gateText)
     {
-        using var game = TestGame.InMenu(new GameSetup { Save = player => (player.selectedCarIndex, player.cars[0].petrol) = (selected, fuel) });
+        using var game = TestGame.InMenu(new GameSetup
+        {
+            Save = player => (player.selectedCarIndex, player.cars[0].petrol) = (selected, fuel),
+        });
 
         Assert.Equal(fuel > 0, game.Find<Scripts.Menu.CheckForSceneTransition>().play_Button.Interactable);
         game.Click(offer).WaitForScene(place).Load(SceneList.Menu).Click("Close").Click("Play");
@@ -53,7 +60,7 @@ public sealed class MenuPromptTests
     [Fact]
     public void The_showcase_needs_a_selected_car()
     {
-        using var game = TestGame.InMenu(new GameSetup { Save = SellCar });
+        using var game = TestGame.InMenu(new GameSetup { Save = ReturningPlayer.SellCar });
 
         game.Click("Close").Click("Showcase");
         Assert.True(game.Sees("Please select a car before entering the showcase."));
@@ -90,7 +97,4 @@ public sealed class MenuPromptTests
             Assert.Equal([note], game.VisibleTexts.Where(text => text.StartsWith("Dirty")));
         }
     }
-
-    private static void SellCar(Player player) =>
-        (player.cars[0].isBought, player.selectedCarIndex, player.parkingSlots[0].carIndex) = (false, -1, -1);
 }

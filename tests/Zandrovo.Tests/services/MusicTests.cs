@@ -22,6 +22,7 @@ public sealed class MusicTests
     public void The_music_that_is_heard_follows_a_seek_a_loop_and_the_mute()
     {
         using var game = OpenPanel().Click("Loop");
+        game.Find<Scripts.Menu.BlurCar>().Hidden(); // Its whoosh would be heard too.
         float[] HeardFrom(float time, double seconds)
         {
             game.Seconds(1);

@@ -22,6 +22,10 @@ public static class ReturningPlayer
         preferences.SetInt("LastAchievedRank", RankTable.RankNames.Count - 1);
     }
 
+    /// <summary>Gives up the car that the record starts with, which leaves none.</summary>
+    public static void SellCar(Player player) =>
+        (player.cars[0].isBought, player.selectedCarIndex, player.parkingSlots[0].carIndex) = (false, -1, -1);
+
     /// <summary>Buys a car, parks it in the first bay and selects it.</summary>
     public static Car Drive(this Player player, int carIndex)
     {

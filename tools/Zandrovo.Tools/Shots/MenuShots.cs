@@ -15,15 +15,15 @@ public sealed class MenuShots : IShotList
         new("menu", () => Menu().Seconds(0.5)),
         new("menu-passing-car", () => Menu().Seconds(0.95)),
         new("menu-clear-view", () => Menu().Click("Hide Dock").Click("Rail Handle").Seconds(2)),
-        new("menu-prompt-buy-car", () => Menu(SellCar)),
+        new("menu-prompt-buy-car", () => Menu(ReturningPlayer.SellCar)),
         new("menu-prompt-select-car", () => Menu(player => player.selectedCarIndex = -1)),
         new("menu-prompt-refuel", () => Menu(player => player.SelectedCar!.petrol = 0)),
         new("menu-prompt-wash", WashDue),
         new("menu-wash-reminder", () => WashDue().Click("Close")),
-        new("menu-gate-dealer", () => Menu(SellCar).Click("Close").Click("Play")),
+        new("menu-gate-dealer", () => Menu(ReturningPlayer.SellCar).Click("Close").Click("Play")),
         new("menu-gate-select-car", () => Menu(player => player.selectedCarIndex = -1).Click("Close").Click("Play")),
         new("menu-gate-fuel", () => Menu(player => player.SelectedCar!.petrol = 0).Click("Close").Click("Play")),
-        new("menu-gate-showcase", () => Menu(SellCar).Click("Close").Click("Showcase")),
+        new("menu-gate-showcase", () => Menu(ReturningPlayer.SellCar).Click("Close").Click("Showcase")),
         new("menu-modes", () => Modes()),
         new("menu-modes-single", () => Modes("Single Player")),
         new("menu-modes-quick", () => Modes("Single Player", "Quick Race")),
@@ -37,8 +37,6 @@ public sealed class MenuShots : IShotList
         new("menu-invitation", () =>
             TestGame.InMenu(new GameSetup { Settings = Linked, Preferences = stored => stored.Remove("PanelJoined") }).Seconds(8.1)),
     ];
-
-    private static void SellCar(Player player) => (player.cars[0].isBought, player.selectedCarIndex, player.parkingSlots[0].carIndex) = (false, -1, -1);
 
     private static TestGame Menu(Action<Player>? save = null) => TestGame.InMenu(new GameSetup
     {

@@ -3,7 +3,7 @@ using Scripts.Menu;
 
 namespace Zandrovo.Game;
 
-/// <summary>The pages of illustrated cards behind Play. They are made empty, because their controller needs them and they need it.</summary>
+/// <summary>The pages of illustrated cards behind Play. They start empty, and are filled once their controller exists.</summary>
 internal sealed class ModeTree
 {
     private const float PageWidth = 1128;
@@ -70,11 +70,13 @@ internal sealed class ModeTree
                 picture => picture.Rays(Theme.Green).With("rewards/Coin Pile")));
 
         Branch(Story, menu.StoryModePanelClose, menu,
-            new Card("The King of the Docks", "Book", "Chapter 1. Nobody races on Pier 9 without answering to Boggey.", menu.BoggeyPanelTrue,
+            new Card("The King of the Docks", "Book", "Chapter 1. Nobody races on Pier 9 without answering to Boggey.",
+                menu.BoggeyPanelTrue,
                 picture => picture.Road("rival", horizon: "Far").With("rivals/Boss", 0, 20), IsMain: true));
 
         Branch(Boggey, Boggey.Close + (Action)Story.Open, menu,
-            new Card("Challenge Boggey", "Skull", "Level 1. One race, and no turning back once you have called him out.", menu.BoosLevel01Click,
+            new Card("Challenge Boggey", "Skull", "Level 1. One race, and no turning back once you have called him out.",
+                menu.BoosLevel01Click,
                 picture => picture.Road("rival").WithPlayersCar(-320).WithCar(9, 320).With("rivals/Boss", 0, 20), IsMain: true));
 
         Branch(Multiplayer, menu.CloseMultiplayerPanel, menu,

@@ -11,8 +11,9 @@ public static class WaterfrontOrder
     public const int City = -60;
     public const int Boat = -50;
     public const int Quay = -40;
+    public const int PassingCar = -30;
+    public const int Promenade = -20;
     public const int Car = 0;
-    public const int PassingCar = 40;
     public const int Water = 50;
     public const int Weather = 70;
 }

@@ -19,10 +19,16 @@ public sealed class Glow : Component
             sprite.Material = spriteMaterial;
         else
             Owner.Get<Image>()!.Material = spriteMaterial;
-        StartRoutine(Pulse());
     }
 
-    protected override void OnDisable() => spriteMaterial.Set(ColorMultiplier, 1f);
+    // At every showing: a routine stops with its object, and the menu's signs are switched off on every other screen.
+    protected override void OnEnable() => StartRoutine(Pulse());
+
+    protected override void OnDisable()
+    {
+        StopRoutines();
+        spriteMaterial.Set(ColorMultiplier, 1f);
+    }
 
     // The sprite once as it is, then again as added light: the whole of it at a multiplier of five.
     private static void DrawGlowing(Painter painter, Sprite sprite, in Matrix3x2 placement, Color tint, Material material)

@@ -30,8 +30,9 @@ public sealed class AdvertTests
 
         Assert.Equal(["Poster", "Close advert"], game.ReachableControls.Select(control => control.Owner.Name));
         Assert.False(game.Stage.Input.IsHeld(Key.Space));
-        Assert.Equal(time, game.Stage.Clock.Time);
+        Assert.Equal((time, 0), (game.Stage.Clock.Time, MusicPlayer.Instance!.audioSource.Volume));
         Assert.True(game.Click("Close advert").Stage.Clock.Time > time);
+        Assert.Equal(1, MusicPlayer.Instance.audioSource.Volume);
     }
 
     [Fact]

@@ -13,6 +13,10 @@ public sealed class EconomyShots : IShotList
         new("menu-adverts-reward", () => Adverts().Click("Short advert").Seconds(6).Click("Close advert").Seconds(1)),
         new("menu-adverts-signs", () => TestGame.InMenu(coins: 620).Click("Rewards").Click("Adverts").Click("Race weekend").Click("Yes")
             .Press(Key.Escape).Seconds(4)),
+        new("menu-store", () => AsTycoon().Click("Store")),
+        new("menu-store-question", () => Decorated("Midnight", "Rain").Click("Signs").Click("Lightning")),
+        new("menu-store-bought", () => Decorated("Sunrise", "Blossom")),
+        new("menu-store-decor", () => Decorated("Midnight", "Rain").Click("Signs").Click("Flamingo").Click("Yes").Press(Key.Escape)),
         new("advert-drink", () => Poster(0).Seconds(1)),
         new("advert-tyres", () => Poster(1).Seconds(3)),
         new("advert-diner", () => Poster(2).Seconds(6)),
@@ -21,6 +25,9 @@ public sealed class EconomyShots : IShotList
     private static TestGame WithGamesDue() => AsTycoon(player => player.lastDailyClaimTime = player.lastLuckyCoinResetTime = 0);
 
     private static TestGame Adverts() => AsTycoon().Click("Rewards").Click("Adverts");
+
+    private static TestGame Decorated(string sky, string weather) =>
+        AsTycoon().Click("Store").Click(sky).Click("Yes").Click("Weather").Click(weather).Click("Yes");
 
     private static TestGame Poster(int number)
     {

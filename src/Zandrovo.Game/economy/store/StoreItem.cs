@@ -13,5 +13,6 @@ public sealed class StoreItem
     /// <summary>Shown exactly while the item is active.</summary>
     public SceneObject? relatedObject;
     public Label? nameText, priceText, purchaseStatusText;
+    public SceneObject? priceIcon;
     public Button? purchaseButton;
 }

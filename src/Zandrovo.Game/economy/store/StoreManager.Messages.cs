@@ -7,7 +7,7 @@ public sealed partial class StoreManager
 
     private Routine? autoHide;
 
-    public void HideMessagePanel()
+    private void HideMessagePanel()
     {
         autoHide?.Stop();
         messagePanel?.panelObject.SetActive(false);

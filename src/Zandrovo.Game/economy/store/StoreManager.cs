@@ -7,6 +7,7 @@ public sealed partial class StoreManager : Component
     private static readonly Color OwnedColour = new(1, 0.92156863f, 0.015686275f, 1);
 
     public required List<StoreCategory> storeCategories;
+    public required SceneObject storePanel;
     public AudioSource? purchaseSound, refusalSound;
 
     private readonly StoreFile file = new();
@@ -16,6 +17,12 @@ public sealed partial class StoreManager : Component
 
     private IEnumerable<(StoreCategory Category, StoreItem Item)> Stock =>
         storeCategories.SelectMany(category => category.items, (category, item) => (category, item));
+
+    public void Open()
+    {
+        HideMessagePanel();
+        storePanel.SetActive(true);
+    }
 
     /// <summary>A tap on an item: activates it if it is owned, and otherwise offers it.</summary>
     public void PurchaseItem(string categoryName, string itemName)
@@ -104,6 +111,7 @@ public sealed partial class StoreManager : Component
         {
             item.nameText?.Text = item.name;
             item.priceText?.Text = item.isPurchased ? "" : $"{item.price}";
+            item.priceIcon?.SetActive(!item.isPurchased);
             if (item.purchaseStatusText is { } status)
             {
                 (status.Text, status.Color) =

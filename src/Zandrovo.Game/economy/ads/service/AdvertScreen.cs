@@ -1,7 +1,7 @@
 namespace Zandrovo.Game;
 
 /// <summary>
-/// The full-screen poster with its countdown. The game's time stands still behind it, so that nothing is missed there.
+/// The full-screen poster with its countdown. The music is silent and time stands still behind it, so that nothing is missed.
 /// An advert that pays may be closed early, for nothing; one that does not must be sat out.
 /// </summary>
 public sealed class AdvertScreen : Component
@@ -19,6 +19,7 @@ public sealed class AdvertScreen : Component
     private double openedAt;
     private int? shownSeconds;
     private float gameTimeScale;
+    private float musicVolume;
 
     private double Elapsed => Clock.RealTime - openedAt;
 
@@ -40,6 +41,8 @@ public sealed class AdvertScreen : Component
     protected override void OnEnable()
     {
         (gameTimeScale, Clock.Scale) = (Clock.Scale, 0);
+        if (MusicPlayer.Instance?.audioSource is { } music)
+            (musicVolume, music.Volume) = (music.Volume, 0);
         Scenes.SceneLoaded += CloseWithScene;
     }
 
@@ -47,6 +50,7 @@ public sealed class AdvertScreen : Component
     {
         Scenes.SceneLoaded -= CloseWithScene;
         Clock.Scale = gameTimeScale;
+        MusicPlayer.Instance?.audioSource.Volume = musicVolume;
     }
 
     protected override void OnFrame()

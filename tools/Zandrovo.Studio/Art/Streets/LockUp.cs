@@ -76,7 +76,7 @@ internal sealed class LockUp : IRecipe
     /// <summary>The sheet hangs from a real car's roof line, and one corner has slipped to show some paint.</summary>
     private static Picture CoveredCar()
     {
-        var car = Cars.Showroom.Car("vantor").Padded(2);
+        var car = Cars.Showroom.Car("vantor", "Chili Red").Padded(2);
         var cloth = Hex(0x8a96c0).Ramp();
         int Top(int x) => Enumerable.Range(0, car.Height).FirstOrDefault(y => Enumerable.Range(x - 2, 5).Any(at => car.Covers(at, y)), 99);
         return car.Copy().Shade((x, y, own) =>

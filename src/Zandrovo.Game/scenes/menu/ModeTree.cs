@@ -49,7 +49,7 @@ internal sealed class ModeTree
             new("Race Now", "Flag", "One rival, one straight road. Shift well to win coins and experience.", Race,
                 picture => picture.Road("race", pan: 300).WithPlayersCar(), IsMain: true),
             new("Single Player", "Person", "Free runs, timed runs, betting races and the story.", menu.SingleRacePanelOpen,
-                picture => picture.Rays(Theme.Amber).With("rewards/Trophy")),
+                picture => picture.Rays(Color.Hex(0xa44bff)).With("rewards/Trophy")),
             new("Multiplayer", "People", "Get matched with one of the city's street racers.", menu.OnmultiplayerBtnClick,
                 picture => picture.Rays(Theme.Cyan).With("rivals/Redline", -112).With("rivals/Duchess", 112).With("rivals/Versus")));
 
@@ -62,7 +62,7 @@ internal sealed class ModeTree
         Branch(QuickRace, menu.QuickModePanelClose, menu,
             new("Drag Race", "Flag", "First across the line takes the coins and the experience.", Race,
                 picture => picture.Road("race", pan: -280).With("places/race/Crowd 0", 0, 44), IsMain: true),
-            new("Free Run", "Road", "No rival and no finish line. Practise your shifts.", changer.BoolTrue + (Action)Race,
+            new("Free Run", "Road", "No countdown, no finish line. Practise your shifts.", changer.BoolTrue + (Action)Race,
                 picture => picture.Road("race", pan: 320, horizon: "Far")),
             new("Timed Run", "Timer", "Be ahead when the clock runs out. Just for the glory.", changer.BoolTimerTrue + (Action)Race,
                 picture => picture.Rays(Theme.Cyan).With("ranks/Rank 2")),

@@ -21,11 +21,11 @@ internal static class NameScreen
         var entry = Page(hud, "Name Entry", "guide/Portrait").Hidden();
         Speech(entry).Text = "What do they call you, driver?";
         var field = entry.TextField("Name", "Type your name").At(172, 64, 320, Theme.ButtonHeight);
-        var rule = entry.Text("", alignment: Anchor.TopLeft).Tinted(Theme.Pink).At(172, 120, 540, 28);
+        var rule = entry.Text("", alignment: Anchor.TopLeft).Tinted(Theme.Pink).At(172, 120, 488, 28);
 
         var gift = Page(hud, "Gift", "guide/Cheer").Hidden();
         var message = Speech(gift);
-        gift.Picture("rewards/Coin Pile").Dock(Anchor.TopRight, new Vector2(52, 24));
+        gift.Picture("rewards/Coin Pile").Dock(Anchor.TopRight, new Vector2(24, 24));
         gift.With(new AudioSource { Clip = Assets.Effect("purchase"), PlaysOnEnable = true });
 
         var ask = scene.Add(new AskName
@@ -51,18 +51,20 @@ internal static class NameScreen
 
     private static void AddPlace(Scene scene)
     {
-        scene.Backdrop("places/dealership/Backdrop");
+        scene.Backdrop("places/name/Backdrop");
+        scene.AnimatedProp("guide/Standing", 2).AtPixel(262, 280);
+        scene.Prop("logo/Logo").AtPixel(400, 56);
     }
 
     private static SceneObject Page(Canvas hud, string name, string portrait)
     {
-        var page = hud.Panel().Named(name).Dock(Anchor.Bottom, 760, 224, 0, 24);
+        var page = hud.Panel().Named(name).Dock(Anchor.BottomRight, 684, 224, Theme.Margin, 40);
         page.Picture(portrait).At(24, 24);
         page.Text("Your crew chief", TextStyle.Small).Tinted(Theme.Silver).At(16, 160, 144, 16);
         return page.Owner;
     }
 
-    private static Label Speech(SceneObject page) => page.Text("", TextStyle.Bold, Anchor.TopLeft).At(172, 26, 420, 120);
+    private static Label Speech(SceneObject page) => page.Text("", TextStyle.Bold, Anchor.TopLeft).At(172, 26, 372, 120);
 
     private static Button MainButton(SceneObject page, string caption, string icon) =>
         page.Button(caption, icon, ButtonStyle.Primary).Dock(Anchor.BottomRight, 184, Theme.ButtonHeight, 24, 24).AsWayOn();

@@ -65,6 +65,7 @@ internal static class FirstVisit
         Shade(Anchor.BottomLeft, Anchor.BottomRight, Anchor.Top, new Vector2(2 * FarEnough, FarEnough));
         Shade(Anchor.BottomLeft, Anchor.TopLeft, Anchor.Right, new Vector2(FarEnough, 0));
         Shade(Anchor.BottomRight, Anchor.TopRight, Anchor.Left, new Vector2(FarEnough, 0));
+        hole.Panel("Highlight").BlocksPointer = false;
         return hole;
 
         void Shade(Vector2 from, Vector2 to, Vector2 pivot, Vector2 size)

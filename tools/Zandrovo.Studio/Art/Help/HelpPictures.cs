@@ -16,12 +16,10 @@ internal sealed class HelpPictures : IRecipe
         var sheet = new Sheet()
             .Add("Dealership", Dealership()).Add("First Car", art.Car(Dealership(), "pico", "Factory", Width / 2))
             .Add("Parking", art.Place("parking", 320, 170)).Add("Garage", art.Place("garage", 320, 200))
-            .Add("Dyno", art.Place("dyno", 170, 268))
+            .Add("Forecourt", Forecourt()).Add("Refuel", Refuel()).Add("Washing", Washing())
             .Add("Road", View(art.Track("race"))).Add("Town", View(art.Track("race"), 360, 204))
             .Add("Start", Start()).Add("Keys", Keys()).Add("Shift", Shift()).Add("Nitro", Nitro())
             .Add("Duel", Duel()).Add("Finish", Finish())
-            .Add("Refuel", art.Put(Dimmed(View(art.Track("race"))), "prompts/No Fuel", 190, 75))
-            .Add("Washing", art.Put(Dimmed(View(art.Track("race"))), "prompts/Dirty Car", 190, 75))
             .Add("Boggey", Boggey()).Add("Newcomer", Newcomer()).Add("Wheel", Wheel());
         foreach (var key in (string[])["Enter", "Shift", "Up", "Down", "Left", "Right"])
             sheet.Add($"Key {key}", art.Key(key));
@@ -50,6 +48,19 @@ internal sealed class HelpPictures : IRecipe
 
     private Picture Dealership() => art.Place("dealership", 320, 226);
 
+    private Picture Forecourt() => art.Place("forecourt", 320, 266);
+
+    private Picture Refuel() => art.Put(art.Car(Forecourt(), "breeze", "Lagoon", Width / 2), "places/forecourt/Hose 0", Width / 2, Ground);
+
+    private Picture Washing()
+    {
+        var view = art.Car(art.Place("wash-bay", 320, 256), "gravel", "Chili Red", Width / 2);
+        art.Put(art.Put(view, "places/wash-bay/Pink Brush 0", 118, 34), "places/wash-bay/Blue Brush 0", 262, 34);
+        for (var bubble = 0; bubble < 12; bubble++)
+            art.Put(view, $"places/wash-bay/Bubble {bubble % 3}", 136 + bubble * 10, 66 + bubble * 23 % 40);
+        return view;
+    }
+
     private Picture Start()
     {
         var view = View(art.Put(art.Track("race"), "places/race/Start Line", 330, 180));
@@ -60,7 +71,7 @@ internal sealed class HelpPictures : IRecipe
 
     private Picture Keys()
     {
-        var view = Dimmed(art.Car(View(art.Track("race", isFast: true)), "pico", "Factory", 70));
+        var view = Dimmed(View(art.Track("race", isFast: true)));
         view.Stamp(art.Key("Up"), 179, 52).Stamp(art.Key("Left"), 154, 76).Stamp(art.Key("Down"), 179, 76).Stamp(art.Key("Right"), 204, 76);
         art.Write(view, "Shift up", 190, 34, Cyan);
         art.Write(view, "Shift down", 190, 102, Cyan);
@@ -84,7 +95,8 @@ internal sealed class HelpPictures : IRecipe
         return Legend(art.Car(view, "vantor", "Chili Red", 170), "Shift", "Nitro", 310, 92);
     }
 
-    private Picture Duel() => Race(View(art.Track("race", isFast: true), ground: 266));
+    private Picture Duel() =>
+        art.Car(art.Car(View(art.Track("race", isFast: true), ground: 266), "brawler", "Cobalt", 116, 106), "kitsa", "Sunburst", 264, 140);
 
     private Picture Finish()
     {
@@ -94,13 +106,10 @@ internal sealed class HelpPictures : IRecipe
         return art.Car(View(screen, ground: 246), "pico", "Factory", 230, 138);
     }
 
-    private Picture Race(Picture view) => art.Car(art.Car(view, "brawler", "Cobalt", 116, 106), "kitsa", "Sunburst", 264, 140);
-
     private Picture Boggey() =>
         art.Put(art.Car(View(art.Track("rival"), ground: 244), "zenith", "Midnight", 120), "rivals/Boss", 300, Height - 64);
 
-    private Picture Newcomer() =>
-        art.Put(art.Car(View(art.Track("race"), 450, 244), "pico", "Factory", 190), "guide/Standing 0", 100, Ground);
+    private Picture Newcomer() => art.Put(art.Place("name", 200, 270), "guide/Standing 0", 262, 140);
 
     private Picture Legend(Picture view, string key, string action, int x, int top) =>
         art.Write(view.Stamp(art.Key(key), x - art.Key(key).Width / 2, top), action, x, top + 23, White);

@@ -1,5 +1,4 @@
 using Zandrovo.Studio.Interiors;
-using Zandrovo.Studio.Tracks;
 using static Zandrovo.Studio.Interiors.Materials;
 using static Zandrovo.Studio.Palette;
 using static Zandrovo.Studio.Streets.Curves;
@@ -30,7 +29,8 @@ internal sealed class AlleyPhotoSet() : PhotoSet("alley")
 
     private static Picture Depths()
     {
-        var set = new Picture(640, 360).Bands(0, 0, 640, Kerb, Colours(0x14103a, 0x22164e, 0x381c66, 0x5c2480, 0x923090, 0xd0489c, 0xff80a8))
+        var set = new Picture(640, 360).Bands(0, 0, 640, Kerb,
+            Colours(0x14103a, 0x22164e, 0x381c66, 0x5c2480, 0x923090, 0xd0489c, 0xff80a8))
             .Stamp(new Skyline(Hex(0x542880), Hex(0x8a3c9c), Colours(0xffa8d0, 0x8fe0ff), 0.4).Strip(640, 210, _ => 1, 7)
                 .Hazed(Hex(0xf070a8), 130, 0.9), 0, 16).Bands(0, 224, 640, 22, Colours(0xc05898, 0x70347c, 0x3c245c));
         for (var row = 0; row < 3; row++)
@@ -57,7 +57,8 @@ internal sealed class AlleyPhotoSet() : PhotoSet("alley")
             {
                 0 => tubes.Hoop(half, y + half, half, colour).Dot(half, y + half, colour),
                 1 => tubes.Path(colour, (half, y), (size - 1, y + half), (half, y + size - 1), (0, y + half), (half, y)),
-                _ => tubes.Box(0, y, size, size, (x, row) => row - y - half + Math.Abs(x - half) is 0 || row - y + Math.Abs(x - half) == size - 1
+                _ => tubes.Box(0, y, size, size, (x, row) =>
+                    row - y - half + Math.Abs(x - half) is 0 || row - y + Math.Abs(x - half) == size - 1
                     ? colour
                     : Pixel.Clear),
             };
@@ -91,7 +92,9 @@ internal sealed class AlleyPhotoSet() : PhotoSet("alley")
             bowl.Path(Cyan, Curve((x, 12), (x - 2, 8), (x + 1, 4), (x, 0)));
         set.Pool(92, 200, 110, 66, Hex(0xff9050), 0.6).Panel(20, 168, 144, 77, Wood.Dark())
             .Bands(25, 176, 134, 42, Colours(0xffe0a0, 0xffbc78, 0xe88858)).Shelves(new(28, 188, 40, 27), 9).Stamp(cook, 76, 183)
-            .Post(126, 204, 20, 13, Chrome).Panel(18, 217, 148, 3, Wood)
+            .Panel(125, 203, 22, 2, Steel).Post(126, 206, 20, 11, Chrome)
+            .Path(White, Curve((132, 200), (130, 195), (134, 191), (132, 186))).Path(White, Curve((140, 200), (138, 196), (141, 190)))
+            .Panel(18, 217, 148, 3, Wood)
             .Box(21, 221, 142, 24, (x, _) => x % 7 == 0 ? Wood.Dark() : Wood.Shaded()).Awning(12, 164, 160, Crimson)
             .Pool(92, 138, 70, 44, Pink, 0.6).Panel(64, 118, 56, 42, Night).Centred(bowl.Glowing(), 93, 139);
         foreach (var x in new[] { 44, 92, 140 })
@@ -102,17 +105,21 @@ internal sealed class AlleyPhotoSet() : PhotoSet("alley")
     private static void Arcade(Picture set)
     {
         var heart = new Picture(37, 32).Path(Pink, Curve((18, 8), (11, 1), (2, 4), (2, 15), (18, 30)));
-        set.Pool(540, 204, 110, 66, Cyan, 0.45).Panel(478, 172, 112, 73, Iron).Bands(481, 175, 106, 70, Colours(0x582c9c, 0x3c2478, 0x281a58));
+        set.Pool(540, 204, 110, 66, Cyan, 0.45).Panel(478, 172, 112, 73, Iron)
+            .Bands(481, 175, 106, 70, Colours(0x582c9c, 0x3c2478, 0x281a58));
         for (var i = 0; i < 3; i++)
         {
             var x = 488 + i * 33;
             set.Pool(x + 13, 206, 24, 24, Tubes[i], 0.5).Panel(x, 188, 26, 56, Slate).Block(x, 188, 26, 6, Tubes[i])
                 .Panel(x + 3, 198, 20, 16, Tubes[i + 1].Shaded()).Panel(x - 1, 218, 28, 4, Tubes[i].Shaded()).Box(x + 6, 215, 2, 3, Red)
-                .Centred(Decor.ModelCar(White), x + 13, 207).Box(x + 11, 230, 4, 3, Amber);
+                .Polygon(Night, (x + 12, 203), (x + 13, 203), (x + 21, 213), (x + 4, 213)).Block(x + 9 + i, 209, 6, 3, Tubes[i])
+                .Box(x + 11, 230, 4, 3, Amber);
         }
-        set.Stamp(new Picture(120, 5).Frame(0, 0, 120, 5, Cyan).Glowing(), 470, 160).Stand(StreetFurniture.VendingMachine(Crimson), 614, Kerb)
+        set.Stamp(new Picture(120, 5).Frame(0, 0, 120, 5, Cyan).Glowing(), 470, 160)
+            .Stand(StreetFurniture.VendingMachine(Crimson), 614, Kerb)
             .Pool(534, 136, 64, 44, Orchid, 0.7).Panel(508, 116, 52, 42, Night)
-            .Centred(heart.Stamp(heart.Mirrored(), 0, 0).Path(Cyan, (0, 18), (12, 18), (16, 11), (20, 22), (23, 16), (36, 16)).Glowing(), 534, 137);
+            .Centred(heart.Stamp(heart.Mirrored(), 0, 0).Path(Cyan, (0, 18), (12, 18), (16, 11), (20, 22), (23, 16), (36, 16))
+                .Glowing(), 534, 137);
     }
 
     private static void Overhead(Picture set)

@@ -1,6 +1,5 @@
 using Zandrovo.Studio.Interiors;
 using Zandrovo.Studio.Tracks;
-using static Zandrovo.Studio.Interiors.Materials;
 using static Zandrovo.Studio.Palette;
 using static Zandrovo.Studio.Streets.Curves;
 using static Zandrovo.Studio.Tiling;
@@ -22,13 +21,14 @@ internal static class BayCity
             .Stamp(Back.Strip(Waterfront.Width, 124, Profile, 14), 0, Shore - 124)
             .Stamp(Front.Strip(Waterfront.Width, 98, Profile, 6), 0, Shore - 98)
             .Plant(Front.Tower(34, 62, 15), 96, Shore).Plant(Signs.Neon("NUVRA", Cyan, Front.Wall), 96, 121)
-            .Plant(Signs.Blade("HOTEL", Pink), 140, 172);
-        BigWheel(city, 196, 136).Box(0, Shore - 3, 246, 3, Night).Box(436, Shore - 3, 236, 3, Night)
+            .Plant(Signs.Blade("HOTEL", Pink), 126, 168);
+        BigWheel(city, 184, 128).Box(0, Shore - 3, 246, 3, Night).Box(436, Shore - 3, 236, 3, Night)
             .Box(0, Shore - 4, city.Width, 1, (x, _) => x % 5 == 0 && Math.Abs(x - 341) > 96 ? Sky[8] : Pixel.Clear);
         return city.Box(0, Shore, city.Width, 26, (x, y) => Reflection(city, x, y));
     }
 
     private static double Profile(int x) => x is > 216 and < 452 ? 0
+        : x is > 140 and < 452 ? 0.24
         : 0.2 + 0.8 * Math.Exp(-Math.Pow((x - 80) / 100.0, 2)) + 0.7 * Math.Exp(-Math.Pow((x - 610) / 80.0, 2));
 
     private static Pixel Reflection(Picture city, int x, int y)
@@ -58,7 +58,7 @@ internal static class BayCity
 
     private static Picture BigWheel(Picture city, int hubX, int hubY)
     {
-        city.Aura(hubX, hubY, 44, Pink, 0.05).Hoop(hubX, hubY, 37, Girder).Hoop(hubX, hubY, 36, Hex(0xffa8d0))
+        city.Hoop(hubX, hubY, 37, Girder).Hoop(hubX, hubY, 36, Hex(0xffa8d0))
             .Hoop(hubX, hubY, 35, Girder).Hoop(hubX, hubY, 23, Hex(0x8fe0ff));
         Pixel[] cabins = [Amber, Cyan, Pink, Green];
         for (var spoke = 0; spoke < 16; spoke++)
@@ -68,7 +68,7 @@ internal static class BayCity
             foreach (var (bulbX, bulbY) in new[] { 10, 16, 29 }.Select(radius => Around(hubX, hubY, radius, spoke / 16.0)))
                 city.Dot(bulbX, bulbY, Sky[8]);
         }
-        return city.Stroke(2, Hex(0xc890c0), (hubX - 16, Shore - 3), (hubX, hubY), (hubX + 16, Shore - 3))
+        return city.Stroke(2, Hex(0x8a5498), (hubX - 16, Shore - 3), (hubX, hubY), (hubX + 16, Shore - 3))
             .Disc(hubX, hubY, 4, Girder).Disc(hubX, hubY, 2, Sky[8]);
     }
 }

@@ -74,7 +74,7 @@ internal sealed class DesertPhotoSet() : PhotoSet("desert")
             .Pool(320, Horizon + 10, 130, 26, Sunlight, 0.35);
         var dice = new Random(6);
         for (var y = Horizon + 12; y < RoadTop - 2; y++)
-            set.Put(Landscape.Bush(6 + (y - Horizon) / 3, 3 + (y - Horizon) / 9, Scrub, y), dice.Next(640), y);
+            set.Put(Landscape.Bush(6 + (y - Horizon) / 3, 3 + (y - Horizon) / 9, Scrub, y), (410 + dice.Next(460)) % 640, y);
         return set.Put(Saguaro(26), 226, 226).Put(Saguaro(34).Mirrored(), 424, 232).Put(Saguaro(70), 160, 248)
             .Put(Saguaro(56).Mirrored(), 500, 246);
     }
@@ -87,9 +87,10 @@ internal sealed class DesertPhotoSet() : PhotoSet("desert")
 
     private static Picture Foreground(Picture set)
     {
-        foreach (var (x, y, size) in new[] { (110, 332, 22), (128, 336, 11), (250, 318, 8), (430, 340, 14), (520, 326, 26), (542, 331, 12) })
+        foreach (var (x, y, size) in new[] { (110, 332, 22), (128, 336, 11), (430, 340, 14), (520, 326, 26), (542, 331, 12) })
         {
-            set.Stand(new Picture(size + 1, size / 2 + 1).Polygon(Hex(0x8a4050), (0, size / 2), (size / 4, 1), (size * 2 / 3, 0), (size, size / 2))
+            set.Stand(new Picture(size + 1, size / 2 + 1)
+                .Polygon(Hex(0x8a4050), (0, size / 2), (size / 4, 1), (size * 2 / 3, 0), (size, size / 2))
                 .Modelled(), x, y);
         }
         set.Stand(Saguaro(168), 56, 346).Stand(Saguaro(132).Mirrored(), 592, 338);

@@ -25,13 +25,16 @@ internal static class Ground
             return paint.Mix(paint.Ramp()[1], joint ? 0.8 : (int)(Speckle(Column(x), Row(y)) * 3) * 0.14);
         });
 
-    public static Picture Tarmac(this Picture picture, int top, int height, Pixel paint) => picture.Box(0, top, picture.Width, height, (x, y) =>
-        Speckle((x + y * 37) / 9, y) switch { < 0.07 => paint.Mix(Ink, 0.2), > 0.96 => paint.Mix(Silver, 0.08), _ => paint });
+    public static Picture Tarmac(this Picture picture, int top, int height, Pixel paint) =>
+        picture.Box(0, top, picture.Width, height, (x, y) =>
+            Speckle((x + y * 37) / 9, y) switch { < 0.07 => paint.Mix(Ink, 0.2), > 0.96 => paint.Mix(Silver, 0.08), _ => paint });
 
     /// <summary>Mirrors what stands above <paramref name="edge"/> in the ground below, as strongly as each spot is wet.</summary>
-    public static Picture Wet(this Picture picture, int edge, Func<int, int, double> wetness, int squash = 1) => picture.Shade((x, y, own) =>
-    {
-        var sway = (int)Math.Round(Math.Sin(y * 1.9 + Math.Sin(x * 0.04 + y)) * (0.8 + (y - edge) / 36.0));
-        return y < edge ? own : own.Mix(picture[Math.Clamp(x + sway, 0, picture.Width - 1), Math.Max(0, edge - 1 - (y - edge) * squash)], wetness(x, y));
-    });
+    public static Picture Wet(this Picture picture, int edge, Func<int, int, double> wetness, int squash = 1) =>
+        picture.Shade((x, y, own) =>
+        {
+            var sway = (int)Math.Round(Math.Sin(y * 1.9 + Math.Sin(x * 0.04 + y)) * (0.8 + (y - edge) / 36.0));
+            var (column, row) = (Math.Clamp(x + sway, 0, picture.Width - 1), Math.Max(0, edge - 1 - (y - edge) * squash));
+            return y < edge ? own : own.Mix(picture[column, row], wetness(x, y));
+        });
 }

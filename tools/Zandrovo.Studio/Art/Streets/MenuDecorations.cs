@@ -1,8 +1,5 @@
 using Zandrovo.Studio.Interiors;
-using Zandrovo.Studio.Tracks;
-using static Zandrovo.Studio.Interiors.Materials;
 using static Zandrovo.Studio.Palette;
-using static Zandrovo.Studio.Streets.Curves;
 using static Zandrovo.Studio.Tiling;
 
 namespace Zandrovo.Studio.Streets;
@@ -36,20 +33,28 @@ internal sealed class MenuDecorations : IRecipe
     private static Picture Miniature(Picture sky)
     {
         var towers = new Skyline(Hex(0x24184c), Hex(0x58337f), Colours(0xffd98a), 0.5)
-            .Strip(Card.Width, 34, x => Math.Abs(x - 36) > 18 ? 1 : 0, 3);
-        return Shrunk(sky.Cropped(new(192, 24, 288, 176)), 4).Stamp(towers, 0, 6).Frame(0, 0, Card.Width, Card.Height, Ink);
+            .Strip(Card.Width, 34, _ => 0.8, 3).Shade((x, _, own) => Math.Abs(x - 36) > 17 ? own : Pixel.Clear);
+        return sky.Cropped(new(192, 32, 288, 176)).Smeared(4).Resized(Card.Width, Card.Height).Stamp(towers, 0, 4)
+            .Frame(0, 0, Card.Width, Card.Height, Ink);
     }
-
-    private static Picture Shrunk(Picture picture, int factor) => picture.Smeared(factor).Resized(Card.Width, Card.Height);
 
     private static Picture Weather(Picture sky, Picture mote, int count)
     {
-        var card = Miniature(sky).Dimmed(0.55);
+        var card = Miniature(sky).Dimmed(0.4);
         for (var i = 0; i < count; i++)
-            card.Centred(mote, i * Card.Width / count + 2, (int)(i * 0.618 % 1 * Card.Height));
+            card.Centred(mote, i * Card.Width / count + 2, (int)((i * 0.618 + Speckle(i, 0) * 0.25) % 1 * Card.Height));
         return card.Frame(0, 0, Card.Width, Card.Height, Ink);
     }
 
-    private static Picture SignCard(Picture sign) =>
-        sign.Resized(sign.Width * 4, sign.Height).Smeared(5).Resized(Card.Width, Card.Height).Cropped(Card);
+    private static Picture SignCard(Picture sign) => new Picture(Card.Width, Card.Height)
+        .Bricks(Card, Hex(0x34204c), 10, 4).Centred(Shrunk(sign, Card.Width, 33), Card.Width / 2, Card.Height / 2)
+        .Frame(0, 0, Card.Width, Card.Height, Ink);
+
+    // Keeps the brightest pixel of each patch, so that thin tubes and stars survive.
+    private static Picture Shrunk(Picture picture, int width, int height) => new Picture(width, height).Shade((x, y, _) =>
+        (from column in Patch(x, picture.Width, width) from row in Patch(y, picture.Height, height) select picture[column, row])
+        .MaxBy(pixel => pixel.R + pixel.G + pixel.B));
+
+    private static IEnumerable<int> Patch(int at, int large, int small) =>
+        Enumerable.Range(at * large / small, (at + 1) * large / small - at * large / small);
 }

@@ -1,9 +1,4 @@
-using Zandrovo.Studio.Interiors;
-using Zandrovo.Studio.Tracks;
-using static Zandrovo.Studio.Interiors.Materials;
 using static Zandrovo.Studio.Palette;
-using static Zandrovo.Studio.Streets.Curves;
-using static Zandrovo.Studio.Tiling;
 
 namespace Zandrovo.Studio.Streets;
 
@@ -15,7 +10,8 @@ internal static class Motes
 
     public static Picture Rain() => new Picture(3, 11).Line(2, 0, 0, 10, Hex(0xb8dcff).Faded(0.4)).Line(1, 6, 0, 10, White.Faded(0.45));
 
-    public static Picture Petal() => Brush.Typed("..ww.\n.wppp\nwppd.\n.pd..", ('w', Hex(0xffeef4)), ('p', Hex(0xffb0d0)), ('d', Hex(0xe878a8)));
+    public static Picture Petal() => Brush.Typed("..ww.\n.wppp\nwppd.\n.pd..", ('w', Hex(0xffeef4)), ('p', Hex(0xffb0d0)),
+        ('d', Hex(0xe878a8)));
 
     public static Picture Dust() => new Picture(7, 3).Ellipse(0, 0, 7, 3, Sky[7].Faded(0.25)).Box(3, 1, 2, 1, Sky[8]);
 }

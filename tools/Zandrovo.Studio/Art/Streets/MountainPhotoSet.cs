@@ -35,8 +35,8 @@ internal sealed class MountainPhotoSet() : PhotoSet("mountain")
     private static Picture Distance()
     {
         var clouds = Colours(0xc898d0, 0xf0b0d0, 0xffd0d0, 0xfff0dc);
-        return new Picture(640, 360)
-            .Stamp(Heavens.Sky(640, Shore, Colours(0x343488, 0x48489e, 0x6660b4, 0x9078c4, 0xc490c8, 0xf0a8c0, 0xffc8b8, 0xffe4c0), 40), 0, 0)
+        var bands = Colours(0x343488, 0x48489e, 0x6660b4, 0x9078c4, 0xc490c8, 0xf0a8c0, 0xffc8b8, 0xffe4c0);
+        return new Picture(640, 360).Stamp(Heavens.Sky(640, Shore, bands, 40), 0, 0)
             .Aura(404, 92, 64, Hex(0xfff0d0), 0.1, 4).Disc(404, 92, 22, Hex(0xfff8e4))
             .Stamp(Cumulus.Draw(180, 22, clouds, 5), 130, 70).Stamp(Cumulus.Draw(150, 16, clouds, 8), 360, 42)
             .Stamp(Landscape.Ridge(640, 66, 9, Hex(0xa484c4), Hex(0xd0a0cc), Hex(0xf4bcc8), 3), 0, Shore - 66)
@@ -67,11 +67,12 @@ internal sealed class MountainPhotoSet() : PhotoSet("mountain")
     private static Picture Pagoda()
     {
         var tower = new Picture(37, 62).Box(18, 0, 1, 14, Amber);
-        for (var storey = 3; storey >= 0; storey--)
+        for (var storey = 0; storey < 4; storey++)
         {
             var (y, half) = (16 + storey * 11, 11 + storey * 2);
             tower.Block(23 - half, y, half * 2 - 9, 12, Hex(0xc84c6c)).Box(17, y + 3, 3, 4, Sky[8])
-                .Polygon(Needles[0], (18 - half, y - 2), (21 - half, y), (15 + half, y), (18 + half, y - 2), (24, y - 3), (18, y - 6), (12, y - 3));
+                .Polygon(Needles[0], (18 - half, y - 2), (21 - half, y), (15 + half, y), (18 + half, y - 2), (24, y - 3), (18, y - 6),
+                    (12, y - 3));
         }
         return tower;
     }
@@ -88,7 +89,8 @@ internal sealed class MountainPhotoSet() : PhotoSet("mountain")
     }
 
     private static Picture Lantern(Picture set, int x) => set.Pool(x, 262, 44, 10, Lamplight, 0.45)
-        .Stand(new Picture(29, 52).Block(5, 47, 19, 5, Stone).Post(10, 28, 9, 19, Stone).Block(4, 25, 21, 4, Stone).Block(7, 13, 15, 12, Stone)
+        .Stand(new Picture(29, 52).Block(5, 47, 19, 5, Stone).Post(10, 28, 9, 19, Stone).Block(4, 25, 21, 4, Stone)
+            .Block(7, 13, 15, 12, Stone)
             .Box(10, 15, 9, 8, Sky[7]).Box(12, 17, 5, 5, White).Disc(14, 2, 2, Stone.Lit())
             .Polygon(Stone.Shaded(), (0, 10), (3, 13), (25, 13), (28, 10), (21, 9), (14, 4), (7, 9)).Inked(), x, 260)
         .Aura(x, 226, 18, Lamplight, 0.08);
@@ -101,14 +103,16 @@ internal sealed class MountainPhotoSet() : PhotoSet("mountain")
         (int X, int Y)[][] boughs =
         [
             Limb((12, 140), (40, 100), (96, 66), (160, 48)), Limb((0, 180), (44, 146), (84, 132), (118, 112)),
-            Limb((8, 150), (-6, 96), (14, 50), (60, 14)), Limb((0, 190), (-26, 150), (-44, 100), (-36, 24)), Limb((30, 110), (54, 56), (118, 12)),
+            Limb((8, 150), (-6, 96), (14, 50), (60, 14)), Limb((0, 190), (-26, 150), (-44, 100), (-36, 24)),
+            Limb((30, 110), (54, 56), (118, 12)),
         ];
         var dice = new Random(foot);
         var twigs = boughs.SelectMany(bough => bough.Skip(5)).ToArray();
         foreach (var (x, y) in twigs)
             Blossom(set, x + dice.Next(-18, 19), y + dice.Next(-14, 12), dice.Next(12, 20), -1);
         set.Ellipse(foot - 50, 258, 100, 12, Ink.Faded(0.3)).Stroke(15, Bark, trunk)
-            .Polygon(Bark, (foot - 16, 269), (foot, 240), (foot + 16, 269)).Stroke(2, Hex(0x6c3c60), [.. trunk.Select(at => (at.X + 5, at.Y))]);
+            .Polygon(Bark, (foot - 16, 269), (foot, 240), (foot + 16, 269))
+            .Stroke(2, Hex(0x6c3c60), [.. trunk.Select(at => (at.X + 5, at.Y))]);
         foreach (var bough in boughs)
             set.Stroke(7, Bark, bough[..7]).Stroke(3, Bark, bough);
         foreach (var (x, y) in twigs.OrderBy(_ => dice.Next()).Take(twigs.Length * 3 / 4))

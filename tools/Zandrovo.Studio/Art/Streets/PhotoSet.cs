@@ -1,10 +1,3 @@
-using Zandrovo.Studio.Interiors;
-using Zandrovo.Studio.Tracks;
-using static Zandrovo.Studio.Interiors.Materials;
-using static Zandrovo.Studio.Palette;
-using static Zandrovo.Studio.Streets.Curves;
-using static Zandrovo.Studio.Tiling;
-
 namespace Zandrovo.Studio.Streets;
 
 /// <summary>A backdrop for photographs of the player's car. It can be mirrored, so it carries no lettering.</summary>

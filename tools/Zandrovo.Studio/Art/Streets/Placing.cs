@@ -1,9 +1,4 @@
 using Zandrovo.Studio.Interiors;
-using Zandrovo.Studio.Tracks;
-using static Zandrovo.Studio.Interiors.Materials;
-using static Zandrovo.Studio.Palette;
-using static Zandrovo.Studio.Streets.Curves;
-using static Zandrovo.Studio.Tiling;
 
 namespace Zandrovo.Studio.Streets;
 

@@ -1,5 +1,4 @@
 using Zandrovo.Studio.Interiors;
-using Zandrovo.Studio.Tracks;
 using static Zandrovo.Studio.Interiors.Materials;
 using static Zandrovo.Studio.Palette;
 using static Zandrovo.Studio.Streets.Curves;
@@ -14,7 +13,7 @@ internal static class Promenade
     private const int Kerb = 225;
     private const int Edge = 242;
     private static readonly int[] Lamps = [236, 436];
-    private static readonly Pixel[] Fronds = Colours(0x151434, 0x24305a, 0x8a4c80);
+    private static readonly Pixel[] Fronds = Colours(0x10182e, 0x1f5a5e, 0x58a078);
     private static readonly Pixel Stone = Hex(0x584578);
 
     /// <summary>Everything that a car on the road passes in front of.</summary>
@@ -23,33 +22,42 @@ internal static class Promenade
         var quay = Railing(Waterfront.Layer()).Tarmac(RoadTop, Kerb - RoadTop, Hex(0x2c2548))
             .Box(0, 215, Waterfront.Width, 1, (x, _) => x % 48 < 24 ? Hex(0xa88a68) : Pixel.Clear)
             .Paving(Kerb, Edge - Kerb, 22, 5, Stone).Box(0, Kerb, Waterfront.Width, 1, Stone.Lit())
-            .Bricks(new(0, Edge, Waterfront.Width, 6), Hex(0x382a58), 18, 4).Box(0, Edge, Waterfront.Width, 1, Stone.Lit())
-            .Box(0, 247, Waterfront.Width, 1, Night).Pool(336, 234, 150, 20, Lamplight, 0.6).Pool(510, 234, 76, 12, Lamplight, 0.5);
+            .Bricks(new(0, Edge, Waterfront.Width, 6), Hex(0x382a58), 18, 4).Block(0, Edge - 1, Waterfront.Width, 3, Hex(0x8c6c98))
+            .Box(0, 247, Waterfront.Width, 1, (x, _) => Speckle(x / 5, 1) < 0.4 ? Hex(0x584488) : Night)
+            .Pool(336, 232, 150, 24, Hex(0xffb060), 0.85).Pool(510, 234, 76, 12, Lamplight, 0.5);
         foreach (var x in Lamps)
             quay.Pool(x, 233, 50, 12, Lamplight, 0.45);
-        return quay.Pool(52, 233, 56, 13, Lamplight, 0.5);
+        return quay.Pool(70, 233, 56, 13, Lamplight, 0.5);
     }
 
     /// <summary>Everything that stands between the road and the player's car.</summary>
     public static Picture Props()
     {
         var props = Waterfront.Layer();
-        foreach (var (x, height, lean) in new[] { (18, 150, 16), (84, 104, -10), (592, 112, 10), (652, 156, -18) })
-            props.Put(Landscape.Palm(height, lean, Fronds, x), x, 226).Stand(Planter(), x, 231);
-        props.Festoon(Sag(52, 158, 144, 166, 13)).Festoon(Sag(144, 166, 236, 158, 13)).Post(143, 164, 2, 66, Slate);
-        foreach (var x in Lamps.Append(52))
+        foreach (var (x, height, lean) in new[] { (28, 152, 4), (606, 128, -8), (646, 162, -14) })
+            props.Put(Palm(height, lean, x), x, 226).Stand(Planter(), x, 231);
+        props.Festoon(Sag(70, 156, 236, 156, 12));
+        foreach (var x in Lamps.Append(70))
             Lamp(props, x);
         Kiosk(props, 464);
         People(props);
-        foreach (var x in new[] { 14, 70, 214, 458, 602, 658 })
+        foreach (var x in new[] { 14, 54, 218, 454, 618, 658 })
             props.Stand(Bollard(), x, 241);
-        return props.Path(Steel, Sag(18, 233, 66, 233, 6)).Path(Steel, Sag(606, 233, 654, 233, 6));
+        return props.Path(Steel, Sag(18, 233, 50, 233, 5)).Path(Steel, Sag(622, 233, 654, 233, 5));
     }
 
     private static Picture Railing(Picture quay) => quay
         .Box(0, 195, quay.Width, 10, (x, y) => y == 195 ? Hex(0xa8608c) : y == 196 || y == 200 || x % 6 == 0 ? Hex(0x2a1c4e) : Pixel.Clear)
         .Box(0, 193, quay.Width, 12, (x, y) => x % 48 > 3 ? Pixel.Clear : y == 193 ? Hex(0xa8608c) : Hex(0x33235a))
         .Block(0, 204, quay.Width, 4, Hex(0x3e2e62));
+
+    // The fronds are green and the trunk is bark, so that the tree stands out from the violet towers behind it.
+    private static Picture Palm(int height, int lean, int seed)
+    {
+        var bark = Landscape.Palm(height, lean, Colours(0x2a1830, 0x6a3c48, 0xc07860), seed);
+        return Landscape.Palm(height, lean, Fronds, seed).Shade((x, y, own) =>
+            y > height * 0.3 && Math.Abs(x - bark.Width / 2 - lean / 2) < Math.Abs(lean) / 2 + 6 ? bark[x, y] : own);
+    }
 
     private static void Lamp(Picture props, int x) => props
         .Shaft((x, 150, 10), (x, 236, 84), Lamplight, 0.17).Aura(x, 145, 20, Lamplight, 0.11)
@@ -69,14 +77,14 @@ internal static class Promenade
             .Stamp(vendor.Cropped(new(0, 0, 42, 32)), left + 33, 181)
             .Box(left + 3, 212, 90, 18, (x, _) => x % 6 == 0 ? Teal.Dark() : Teal.Shaded()).Panel(left, 210, 96, 3, Wood)
             .Centred(Signwriter.Small("COFFEE - ICES - SODA", Paper), left + 48, 221).Awning(left - 6, 168, 108, Crimson)
-            .Panel(left - 1, 157, 98, 11, Night).Centred(Signwriter.Large("BAY BREEZE", Amber).Glowing(), left + 48, 162);
+            .Panel(left - 1, 157, 98, 11, Teal.Dark()).Centred(Signwriter.Large("BAY BREEZE", Sky[8]), left + 48, 162);
     }
 
     private static void People(Picture props) => props
         .Stand(StreetFurniture.Bench().Dimmed(0.2), 118, 233).Put(StreetFurniture.Cat(Hex(0xe89448)), 128, 219)
-        .Stand(new Passerby(0xe0a078, 0x4a2838, 0x3a68c9, 0x34305c).Draw().Dimmed(0.15), 164, 235)
-        .Stand(new Passerby(0xf0b890, 0xc8583c, 0xe0a030, 0x3c4c8c) { LongHair = true, Waving = true }.Draw().Dimmed(0.15), 186, 236)
-        .Stand(new Passerby(0xa86c50, 0x241a30, 0xd84878, 0x2e2b52) { Cap = true }.Draw().Mirrored().Dimmed(0.15), 570, 236)
+        .Stand(new Passerby(0xe0a078, 0x4a2838, 0x3a68c9, 0x34305c).Draw().Dimmed(0.15), 166, 237)
+        .Stand(new Passerby(0xf0b890, 0xc8583c, 0xe0a030, 0x3c4c8c) { LongHair = true, Waving = true }.Draw().Dimmed(0.15), 190, 238)
+        .Stand(new Passerby(0xa86c50, 0x241a30, 0xd84878, 0x2e2b52) { Cap = true }.Draw().Mirrored().Dimmed(0.15), 578, 238)
         .Centred(Lifebuoy(), 236, 200);
 
     private static Picture Lifebuoy() => new Picture(13, 13).Shade((x, y, _) => double.Hypot(x - 6, y - 6) is < 3.2 or > 6.4 ? Pixel.Clear

@@ -53,13 +53,14 @@ internal static class StreetFurniture
     }
 
     /// <summary>A striped awning with a scalloped hem.</summary>
-    public static Picture Awning(this Picture picture, int left, int top, int width, Pixel stripe) => picture.Box(left, top, width, 13, (x, y) =>
-    {
-        var (panel, along) = Math.DivRem(x - left, 8);
-        var down = y - top;
-        var cut = Math.Min(x - left, left + width - 1 - x) < (7 - down) / 2 || (down > 10 && Math.Min(along, 7 - along) < down - 10);
-        return cut ? Pixel.Clear : (panel % 2 == 0 ? stripe : Hex(0xf0d5d8)).Ramp()[down < 2 || down > 8 ? 1 : down == 8 ? 3 : 2];
-    });
+    public static Picture Awning(this Picture picture, int left, int top, int width, Pixel stripe) =>
+        picture.Box(left, top, width, 13, (x, y) =>
+        {
+            var (panel, along) = Math.DivRem(x - left, 8);
+            var down = y - top;
+            var cut = Math.Min(x - left, left + width - 1 - x) < (7 - down) / 2 || (down > 10 && Math.Min(along, 7 - along) < down - 10);
+            return cut ? Pixel.Clear : (panel % 2 == 0 ? stripe : Hex(0xf0d5d8)).Ramp()[down < 2 || down > 8 ? 1 : down == 8 ? 3 : 2];
+        });
 
     /// <summary>A string of party bulbs.</summary>
     public static Picture Festoon(this Picture picture, (int X, int Y)[] cable)

@@ -1,13 +1,11 @@
 using Zandrovo.Studio.Interiors;
-using Zandrovo.Studio.Tracks;
-using static Zandrovo.Studio.Interiors.Materials;
 using static Zandrovo.Studio.Palette;
-using static Zandrovo.Studio.Streets.Curves;
-using static Zandrovo.Studio.Tiling;
 
 namespace Zandrovo.Studio.Streets;
 
-/// <summary>The menu's waterfront. Its layers overhang the screen by 16 pixels on the left, top and right, for the camera's drift.</summary>
+/// <summary>
+/// The menu's waterfront. Its layers overhang the screen by 16 pixels on the left, top and right, for the camera's drift.
+/// </summary>
 internal sealed class Waterfront : IRecipe
 {
     public const int Width = 672;

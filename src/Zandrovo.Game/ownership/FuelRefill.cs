@@ -24,7 +24,7 @@ public sealed class FuelRefill : Component
 
     private static FuelManager Store => FuelManager.Instance!;
 
-    private static CoinManager Wallet => CoinManager.Instance!;
+    private static CoinManager Wallet => CoinManager.Live;
 
     public void OnFuelRefillButtonClicked()
     {

@@ -105,7 +105,8 @@ public sealed class AdvertTests
     {
         using var game = TestGame.InMenu();
         var icon = game.Find<RewardAdIconController>().rewardAdIcon.Owner;
-        (int, bool, bool)[] steps = [(101, false, false), (100, true, false), (51, true, false), (50, true, true), (99, true, true), (100, true, false)];
+        (int, bool, bool)[] steps =
+            [(101, false, false), (100, true, false), (51, true, false), (50, true, true), (99, true, true), (100, true, false)];
 
         foreach (var (coins, hasButton, hasIcon) in steps)
         {
@@ -131,7 +132,8 @@ public sealed class AdvertTests
     public void Requests_carry_the_settings_and_a_failed_load_is_repeated()
     {
         var service = new OfflineService();
-        var settings = new GameSettings { rewardedAdUnitId = "r", interstitialAdUnitId = "i", videoAdUnitId = "v", adKeyword = "cars", adTestDevice = "mine" };
+        var settings = new GameSettings { rewardedAdUnitId = "r", interstitialAdUnitId = "i", videoAdUnitId = "v" };
+        (settings.adKeyword, settings.adTestDevice) = ("cars", "mine");
         using var game = TestGame.InMenu(new GameSetup { Settings = settings });
         AdManager.Instance!.Owner.Destroy();
         var ads = game.Frames(1).Stage.Scenes.Active.Add(new AdManager(service));
@@ -141,14 +143,16 @@ public sealed class AdvertTests
         ads.TryLoadAd(ads.LoadRewardedAd);
 
         game.ExpectError("Rewarded ad failed to load an ad with error : no fill");
-        Assert.Equal(["r", "i", "v cars", "r"], service.Loads.Select(load => string.Join(' ', [load.Request.UnitId, .. load.Request.Keywords])));
+        var requests = service.Loads.Select(load => string.Join(' ', [load.Request.UnitId, .. load.Request.Keywords]));
+        Assert.Equal(["r", "i", "v cars", "r"], requests);
         Assert.Equal(["mine"], service.TestDevices);
         Assert.True(game.Log.Has(LogLevel.Warning, "No internet connection."));
     }
 
     private static TestGame AtAdverts(int coins) => TestGame.InMenu(coins).Seconds(0.5).Click("Rewards").Click("Adverts");
 
-    private static bool HasBreakAfterRace(TestGame game) => game.Load(SceneList.Race).Seconds(0.2).Load(SceneList.Menu).Seconds(0.2).Sees("Advert:");
+    private static bool HasBreakAfterRace(TestGame game) =>
+        game.Load(SceneList.Race).Seconds(0.2).Load(SceneList.Menu).Seconds(0.2).Sees("Advert:");
 
     private sealed class OfflineService : IAdService
     {

@@ -14,7 +14,7 @@ public sealed class StoreTests
     {
         using var game = WithFile(file);
 
-        Assert.Equal(FirstFile, File.ReadAllText(PathOf(game)));
+        Assert.Equal(FirstFile, FileOf(game));
     }
 
     [Theory]
@@ -24,18 +24,19 @@ public sealed class StoreTests
     {
         using var game = WithFile(file).ExpectError("The store's file cannot be read");
 
-        Assert.Equal((file, FirstFile), (File.ReadAllText(PathOf(game) + ".kept-1"), File.ReadAllText(PathOf(game))));
+        Assert.Equal((file, FirstFile), (File.ReadAllText(PathOf(game) + ".kept-1"), FileOf(game)));
         Assert.True(game.Click("Store").Click("Midnight").Sees("Do you want to purchase"));
     }
 
     [Fact]
     public void Entries_that_match_nothing_are_skipped_and_dropped_at_the_next_write()
     {
-        using var game = WithFile("""{"purchasedItems":[null,{"categoryName":"skies","itemName":"Dusk"},{"categoryName":"Skies","itemName":"Midnight"}]}""");
+        using var game = WithFile(
+            """{"purchasedItems":[null,{"categoryName":"skies","itemName":"Dusk"},{"categoryName":"Skies","itemName":"Midnight"}]}""");
 
         game.Click("Store").Click("Midnight").WaitFor("Max, You have activated Midnight!", 0);
 
-        Assert.Equal("""{"purchasedItems":[{"categoryName":"Skies","itemName":"Midnight","isActive":true}]}""", File.ReadAllText(PathOf(game)));
+        Assert.Equal("""{"purchasedItems":[{"categoryName":"Skies","itemName":"Midnight","isActive":true}]}""", FileOf(game));
     }
 
     [Fact]
@@ -47,7 +48,7 @@ public sealed class StoreTests
 
         Assert.True(game.Seconds(1.9).Sees("Max, You have successfully purchased Midnight!"));
         Assert.False(game.Seconds(1.2).Sees("successfully"));
-        Assert.Contains("""Dusk","isActive":false},{"categoryName":"Skies","itemName":"Midnight","isActive":true}""", File.ReadAllText(PathOf(game)));
+        Assert.Contains("""Dusk","isActive":false},{"categoryName":"Skies","itemName":"Midnight","isActive":true}""", FileOf(game));
         game.Restart().Load(SceneList.Menu);
         Assert.Equal(["Midnight", "Fireflies", "Signature"], Shown(game));
         game.Click("Store").Click("Dusk");
@@ -62,7 +63,7 @@ public sealed class StoreTests
     {
         using var game = TestGame.InMenu(coins).Click("Store").Click("Midnight").Click(answer).Seconds(1.9);
 
-        Assert.Equal((coins, FirstFile), (game.Saved.coins, File.ReadAllText(PathOf(game))));
+        Assert.Equal((coins, FirstFile), (game.Saved.coins, FileOf(game)));
         Assert.Equal(isTold, game.Sees("Max, You don't have enough coins!"));
     }
 
@@ -95,7 +96,7 @@ public sealed class StoreTests
 
         game.Find<DeleteData>().DeleteDataAndProceed(SceneList.Menu);
 
-        Assert.Equal(FirstFile, File.ReadAllText(PathOf(game)));
+        Assert.Equal(FirstFile, FileOf(game));
         Assert.Equal(["Dusk", "Fireflies", "Signature"], Shown(game.Frames(2)));
     }
 
@@ -109,6 +110,8 @@ public sealed class StoreTests
     }
 
     private static string PathOf(TestGame game) => Path.Combine(game.DataFolder, "store_items.json");
+
+    private static string FileOf(TestGame game) => File.ReadAllText(PathOf(game));
 
     private static IEnumerable<string> Shown(TestGame game) => game.Find<StoreManager>().storeCategories
         .SelectMany(category => category.items).Where(item => item.relatedObject!.IsActiveInScene).Select(item => item.name);

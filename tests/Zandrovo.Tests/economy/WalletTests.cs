@@ -55,7 +55,8 @@ public sealed class WalletTests
     [InlineData("Lucky Bumper", 0.02f, 3, 0, "Better luck next time! 0 tries left this week.")]
     public void A_luck_game_pays_by_its_odds_until_its_tries_are_spent(string name, float roll, int tries, int winnings, string lastWord)
     {
-        using var game = TestGame.InMenu(new GameSetup { Save = player => player.coins = 0, Host = host => host with { Random = new Loaded(roll) } });
+        var setup = new GameSetup { Save = player => player.coins = 0, Host = host => host with { Random = new Loaded(roll) } };
+        using var game = TestGame.InMenu(setup);
         game.Click("Rewards").Time.Advance(TimeSpan.FromDays(7));
         game.Press(Key.Escape).Click("Rewards");
 
@@ -118,7 +119,8 @@ public sealed class WalletTests
     {
         using var game = TestGame.InMenu(AllGamesDue);
 
-        game.WaitFor("Available!").Click("Skip").Click("Rewards").Seconds(61).Click("Daily Reward").Press(Key.Escape);
+        game.WaitFor("Available!").Find<CoinManager>().OpenGames();
+        game.Seconds(61).Click("Daily Reward").Press(Key.Escape);
 
         Assert.False(game.Sees("Daily Reward Available!"));
     }

@@ -39,5 +39,6 @@ public sealed class EconomyShots : IShotList
 
     /// <summary>The longest name and the longest balance.</summary>
     private static TestGame AsTycoon(Action<Player>? more = null) =>
-        TestGame.InMenu(new GameSetup { Save = (player => (player.name, player.coins) = ("WWWWWWWWWWWW", 8_888_888)) + more }).WaitForCurtain();
+        TestGame.InMenu(new GameSetup { Save = (player => (player.name, player.coins) = ("WWWWWWWWWWWW", 8_888_888)) + more })
+            .WaitForCurtain();
 }

@@ -11,9 +11,10 @@ public sealed partial class AdManager
     public string interstitialAdUnitId = GameSettings.Current.interstitialAdUnitId ?? "";
     public string videoAdUnitId = GameSettings.Current.videoAdUnitId ?? "";
 
-    private readonly Slot rewarded = new("Rewarded ad", "Rewarded ad failed to load an ad with error : ");
-    private readonly Slot interstitial = new("Interstitial ad", "interstitial ad failed to load an ad with error : ");
-    private readonly Slot rewardedInterstitial = new("Rewarded interstitial ad", "rewarded interstitial ad failed to load an ad with error : ");
+    private readonly Slot _rewardedAd = new("Rewarded ad", "Rewarded ad failed to load an ad with error : ");
+    private readonly Slot _interstitialAd = new("Interstitial ad", "interstitial ad failed to load an ad with error : ");
+    private readonly Slot _rewardedInterstitialAd =
+        new("Rewarded interstitial ad", "rewarded interstitial ad failed to load an ad with error : ");
     private int _currentRetries;
 
     public void LoadRewardedAd()
@@ -21,7 +22,7 @@ public sealed partial class AdManager
         Log.Info("Loading the rewarded ad.");
         var request = new AdRequest(AdKind.Rewarded, rewardedAdUnitId, []);
         Log.Info("Loading the rewarded ad. Request Created");
-        Load(rewarded, request, LoadRewardedAd);
+        Load(_rewardedAd, request, LoadRewardedAd);
     }
 
     public void LoadInterstitialAd()
@@ -30,7 +31,7 @@ public sealed partial class AdManager
             return;
 
         Log.Info("Loading the interstitial ad.");
-        Load(interstitial, new AdRequest(AdKind.Interstitial, interstitialAdUnitId, []), LoadInterstitialAd);
+        Load(_interstitialAd, new AdRequest(AdKind.Interstitial, interstitialAdUnitId, []), LoadInterstitialAd);
     }
 
     public void LoadRewardedInterstitialAd()
@@ -40,7 +41,7 @@ public sealed partial class AdManager
 
         Log.Info("Loading the rewarded interstitial ad.");
         var request = new AdRequest(AdKind.RewardedInterstitial, videoAdUnitId, ListOf(GameSettings.Current.adKeyword));
-        Load(rewardedInterstitial, request, LoadRewardedInterstitialAd);
+        Load(_rewardedInterstitialAd, request, LoadRewardedInterstitialAd);
     }
 
     public void TryLoadAd(Action loadMethod)
@@ -134,9 +135,9 @@ public sealed partial class AdManager
 
     private void DestroyAllAds()
     {
-        rewarded.Replace(null);
-        interstitial.Replace(null);
-        rewardedInterstitial.Replace(null);
+        _rewardedAd.Replace(null);
+        _interstitialAd.Replace(null);
+        _rewardedInterstitialAd.Replace(null);
     }
 
     /// <summary>The loaded advert of one kind, and what the log calls that kind.</summary>

@@ -22,7 +22,7 @@ public sealed partial class AdManager(IAdService service) : Component
     /// <summary>Works even while adverts are removed, so that a player without coins can always earn some.</summary>
     public void ShowRewardedAd()
     {
-        if (rewarded.Ad is { CanShow: true } ad)
+        if (_rewardedAd.Ad is { CanShow: true } ad)
         {
             ad.Show(reward =>
             {
@@ -43,7 +43,7 @@ public sealed partial class AdManager(IAdService service) : Component
         if (isRemoveAds)
             return;
 
-        if (interstitial.Ad is { CanShow: true } ad)
+        if (_interstitialAd.Ad is { CanShow: true } ad)
         {
             Log.Info("Showing interstitial ad.");
             ad.Show();
@@ -62,7 +62,7 @@ public sealed partial class AdManager(IAdService service) : Component
             return;
         }
 
-        if (rewardedInterstitial.Ad is { CanShow: true } ad)
+        if (_rewardedInterstitialAd.Ad is { CanShow: true } ad)
         {
             ad.Show(reward =>
             {
@@ -126,8 +126,8 @@ public sealed partial class AdManager(IAdService service) : Component
 
     private void ShowSuccessPanel()
     {
-        if (DataManager.Instance is { } data)
-            Flash(successPanel, successMessageText, $"Congratulations {data.Player.name}! You earned {rewardAmount} coins!", HideSuccessPanel);
+        if (DataManager.Instance?.Player is { name: var name })
+            Flash(successPanel, successMessageText, $"Congratulations {name}! You earned {rewardAmount} coins!", HideSuccessPanel);
     }
 
     private void ShowAdNotReadyPanel(string message) => Flash(adNotReadyPanel, adNotReadyText, message, HideAdNotReadyPanel);

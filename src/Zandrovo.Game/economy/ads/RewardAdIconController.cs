@@ -1,6 +1,6 @@
 namespace Zandrovo.Game;
 
-/// <summary>Shows an icon from when the player runs short of coins until they have a fair purse again. It goes on the wallet's object.</summary>
+/// <summary>Shows an icon from when coins run short until the purse has recovered. It goes on the wallet's object.</summary>
 public sealed class RewardAdIconController : Component
 {
     private const int ShownUpTo = 50;

@@ -29,6 +29,8 @@ public sealed partial class CoinManager
 
     public void OpenGames()
     {
+        // An offer may be waiting its turn behind the guide that led here.
+        HideNotification();
         UpdateUIElements();
         gamesPanel.SetActive(true);
     }

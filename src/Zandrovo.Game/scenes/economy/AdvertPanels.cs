@@ -21,7 +21,7 @@ internal static class AdvertPanels
         var panel = WalletPanels.Sheet(signs, "Adverts");
         var service = holder.Add(new LocalAdService { catalogue = catalogue, screen = PosterScreen(holder) });
         var caller = holder.Add(new AdsCaller());
-        var notReady = holder.Toast("Advert not ready", "", "Warning", WalletPanels.ToastWidth);
+        var notReady = holder.Toast("Advert not ready", "", "Warning");
         var congratulation = Congratulation(holder);
         var ads = holder.Add(new AdManager(service)
         {
@@ -55,15 +55,16 @@ internal static class AdvertPanels
             brandText = canvas.Text("", alignment: Anchor.Left).At(Theme.Margin, 4, 380, 48).Tinted(Theme.Silver),
             progress = canvas.Group().At(440, 38, 400, 14).Meter(Theme.Amber),
             countdownText = canvas.Text("", TextStyle.Bold).At(420, 6, 440, 28).Tinted(Theme.Amber),
-            closeButton = canvas.Button("Close", "Close").Named("Close advert").Dock(Anchor.TopRight, new Vector2(Theme.Margin, 4)).AsWayBack(),
+            closeButton = canvas.Button("Close", "Close").Named("Close advert")
+                .Dock(Anchor.TopRight, new Vector2(Theme.Margin, 4)).AsWayBack(),
         });
     }
 
     private static Label Congratulation(SceneObject holder)
     {
-        var message = holder.Toast("Advert reward", "", "Advert", WalletPanels.ToastWidth);
+        var message = holder.Toast("Advert reward", "", "Advert");
         var toast = message.Owner.Parent!;
-        var row = toast.Row(12).Dock(Anchor.Top, WalletPanels.ToastWidth, 28, 0, 56);
+        var row = toast.Row(12).Dock(Anchor.Top, 400, 28, 0, 56);
         toast.Add(new Scripts.Car_Scripts.CoinEffect
         {
             coins = [.. Enumerable.Range(0, 7).Select(_ => WalletPanels.SpinningCoin(row).Hidden().Owner)],
@@ -89,7 +90,8 @@ internal static class AdvertPanels
         WalletPanels.Showpiece(card.Group().At(0, 52, EarnWidth, 128), "Television");
         card.Text("Watch an advert to its end, as often as you like.").At(16, 188, EarnWidth - 32, 76).Tinted(Theme.Silver);
         Watch($"Short: +{ads.rewardAmount}", "Short advert", ButtonStyle.Primary, bottom: 72).Does(caller.ShowRewarded);
-        ads.videoAdBtn = Watch($"Long: +{ads.videoRewardAmount}", "Long advert", ButtonStyle.Plain, bottom: 12).Does(caller.ShowRewardedInterstitial);
+        ads.videoAdBtn = Watch($"Long: +{ads.videoRewardAmount}", "Long advert", ButtonStyle.Plain, bottom: 12)
+            .Does(caller.ShowRewardedInterstitial);
 
         Button Watch(string caption, string name, ButtonStyle style, float bottom) =>
             card.Button(caption, "Coin", style).Named(name).Dock(Anchor.Bottom, EarnWidth - 24, Theme.ButtonHeight, 0, bottom);
@@ -105,7 +107,7 @@ internal static class AdvertPanels
 
         var question = new Modal(holder, "No adverts", 560, 280, order: CanvasOrder.Dialog).ClosesItself();
         var answers = question.ButtonRow();
-        var message = holder.Toast("Advert-free message", "", "No Adverts", WalletPanels.ToastWidth);
+        var message = holder.Toast("Advert-free message", "", "No Adverts");
         var sign = signs.Panel("Glass").Named("Advert-free").Dock(Anchor.Top, 368, Theme.ButtonHeight, 0, 8).Hidden();
         sign.Picture(Assets.Icon("No Adverts")).Dock(Anchor.Left, new Vector2(12, 0));
         holder.Add(new AdFreeManager

@@ -3,8 +3,6 @@ namespace Zandrovo.Game;
 /// <summary>The wallet with its panel of free games, its pop-up, its results and its trail of coins.</summary>
 internal static class WalletPanels
 {
-    public const float ToastWidth = 760;
-
     private const float CardWidth = 272;
     private const float CardHeight = 300;
 
@@ -20,7 +18,7 @@ internal static class WalletPanels
         var popUp = new Modal(holder, "Free coins", 600, 312, PromptRank.Reward);
         popUp.Root.CoinCounter();
         var answers = popUp.ButtonRow();
-        var result = holder.Toast("Reward result", "", "Gift", ToastWidth);
+        var result = holder.Toast("Reward result", "", "Gift");
         var wallet = holder.Add(new CoinManager
         {
             savedData = data.savedData,

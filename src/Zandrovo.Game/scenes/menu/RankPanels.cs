@@ -14,14 +14,14 @@ internal static class RankPanels
         var current = modal.Panel("Inset").At(0, 0, 328, 276);
         modal.Root.Add(new DataDisplayr
         {
-            totalRacesText = Figure(figures, "Flag", "Races"),
-            totalWinsText = Figure(figures, "Trophy", "Wins"),
-            totalXPText = Figure(figures, "Star", "XP"),
-            xpForNextRankText = Figure(figures, "Up", "XP to next rank"),
-            totalCarsText = Figure(figures, "Car", "Cars owned"),
-            totalCarsParkedText = Figure(figures, "Key", "Cars parked"),
-            totalParkingSlotsText = Figure(figures, "Parking", "Parking bays"),
-            totalPartsBoughtText = Figure(figures, "Wrench", "Parts owned"),
+            totalRacesText = figures.Figure("Flag", "Races"),
+            totalWinsText = figures.Figure("Trophy", "Wins"),
+            totalXPText = figures.Figure("Star", "XP"),
+            xpForNextRankText = figures.Figure("Up", "XP to next rank"),
+            totalCarsText = figures.Figure("Car", "Cars owned"),
+            totalCarsParkedText = figures.Figure("Key", "Cars parked"),
+            totalParkingSlotsText = figures.Figure("Parking", "Parking bays"),
+            totalPartsBoughtText = figures.Figure("Wrench", "Parts owned"),
             currentRankText = current.Text("", TextStyle.Bold).Dock(Anchor.Bottom, 312, 28, 0, 20).Tinted(Theme.Amber),
             rankImage = InspectableBadge(current),
             rankSprites = Badges,
@@ -42,7 +42,7 @@ internal static class RankPanels
             panelCanvasGroup = panel.Owner.Add(new FadeGroup()),
             backgroundGlow = panel.Picture("theme/Rays").Dock(Anchor.Center, new Vector2(0, -40)).Tinted(Theme.Amber),
             particleSpawnPoint = panel.Group("Burst").Dock(Anchor.Center, 0, 0, 0, -40),
-            particleTemplate = new Template(Confetti),
+            particleTemplate = new Template(point => point.Confetti()),
             rankIcon = panel.Picture(Badges[0]).Dock(Anchor.Center, new Vector2(0, -40)),
             rankSprites = Badges,
             titleText = panel.Text("", TextStyle.Display).Dock(Anchor.Top, 900, 52, 0, 88).Tinted(Theme.Amber),
@@ -50,26 +50,6 @@ internal static class RankPanels
             closeButton = panel.Button("Great!", "Check", ButtonStyle.Primary).Dock(Anchor.Bottom, 220, 56, 0, 72).AsWayBack(),
             rankUpSound = scene.Sound("rank-up"),
         });
-    }
-
-    private static ParticleEmitter Confetti(SceneObject point) => point.AddChild("Confetti").Add(new ParticleEmitter
-    {
-        Sprites = Assets.Frames("theme/Confetti"),
-        Colors = [Theme.Pink, Theme.Amber, Theme.Cyan, Theme.Green],
-        Burst = 120,
-        Rate = 30,
-        Lifetime = (1.5f, 2.5f),
-        Speed = (60, 240),
-        Gravity = new Vector2(0, -110),
-        PixelsPerUnit = 1f / Screen.UnitsPerPixel,
-    });
-
-    private static Label Figure(GridLayout figures, string icon, string caption)
-    {
-        var card = figures.Panel("Card");
-        card.Picture(Assets.Icon(icon)).Dock(Anchor.Top, new Vector2(0, 16));
-        card.Text(caption).Dock(Anchor.Bottom, 188, 24, 0, 14).Tinted(Theme.Silver);
-        return card.Text("", TextStyle.Bold).Dock(Anchor.Center, 180, 28, 0, 2);
     }
 
     private static Image InspectableBadge(Image well)

@@ -1,0 +1,35 @@
+namespace Scripts.Race;
+
+/// <summary>The drivetrain's formulas, which both cars share. It has no state.</summary>
+public sealed class CarController : Component
+{
+    private const float InchesInAMile = 63360;
+
+    /// <summary>Moves one gear, and sets the engine speed that matches the road speed there. The caller checks that the gear exists.</summary>
+    public void ChangeGear(
+        bool gearDown, ref int currentGear, ref float rpm, float speed, float nitroSpeedIncrease, float nitroInput,
+        float[] gearRatio, float circumferenceInInches, float minRpm)
+    {
+        currentGear += gearDown ? -1 : 1;
+        rpm = (speed - nitroSpeedIncrease * nitroInput) * InchesInAMile * gearRatio[currentGear] / (circumferenceInInches * 60) + minRpm;
+    }
+
+    public float CalculateRpm(
+        float maxRpm, float minRpm, float rpm, float accelaratorInput, float brakeInput, float rpmIncreaseRate, float currentGearRatio) =>
+        Math.Max(minRpm, Ease.MoveTowards(rpm, maxRpm * accelaratorInput * (1 - brakeInput), rpmIncreaseRate / currentGearRatio * Clock.Delta));
+
+    public float CalculateSpeed(
+        float rpm, float minRpm, float circumferenceInInches, float currentGearRatio, float nitroSpeedIncrease, float nitroInput, float speed)
+    {
+        var target = (rpm - minRpm) * circumferenceInInches * 60 / (currentGearRatio * InchesInAMile) + nitroSpeedIncrease * nitroInput;
+        return Ease.MoveTowards(speed, target, target * Clock.Delta);
+    }
+
+    public void MoveCar(SceneObject carTransform, float speed) => carTransform.Position += new Vector2(speed * Clock.Delta, 0);
+
+    public void WheelRotation(float speed, float wheelRadius, ChangeCar changeCar)
+    {
+        var (left, right) = changeCar.GetWheels();
+        left.Angle = right.Angle = (left.Angle - 360 * speed / (wheelRadius * 19.73921f * 0.0254f) * Clock.Delta) % 360;
+    }
+}

@@ -1,0 +1,78 @@
+using Scripts.Race;
+
+namespace Zandrovo.Game;
+
+internal sealed partial class RaceScreen
+{
+    private static readonly string CoinsWon = $"+{WinLose.CoinsForAWin}";
+    private static readonly string XpWon = $"+{WinLose.XpForAWin}";
+
+    private (WinLose Result, Button WinButton, Button LoseButton) AddResult()
+    {
+        var overlay = scene.Canvas("Result", CanvasOrder.Modal);
+        var blur = overlay.Box(Theme.Ink.WithAlpha(0.7f), blocksPointer: true);
+        var rays = overlay.Picture("theme/Rays").Dock(Anchor.Center, new Vector2(0, -70)).Tinted(Theme.Amber)
+            .With(new RotateObject { rotationSpeed = new Vector3(0, 0, -30) });
+        var stars = Sparkles(overlay.Group("Stars"));
+        var won = Verdict(overlay, "rewards/Trophy", "YOU WIN!", Theme.Green, "Nobody shifts like you.");
+        var lost = Verdict(overlay, "rewards/Wreck", "YOU LOSE", Theme.Red, "Tap Up just as the revs reach the green band.");
+
+        var sheetOfResults = overlay.Panel().Named("Results").Sized(720, 480).With(Pop());
+        var figures = sheetOfResults.Grid(216, 116, spacing: 12).At(24, 96, 672, 244);
+        var buttons = sheetOfResults.Row(16).Dock(Anchor.Bottom, 672, 56, 0, 28);
+        buttons.Button("Home", "Home").Sized(200, 56).AsWayBack().Does(GoHome);
+        var next = buttons.Button("Next", "Flag", ButtonStyle.Primary).Sized(200, 56).AsWayOn().Does(() => Stage.Current.Scenes.Load(scene.BuildIndex));
+
+        var (position_Text, coins_Text, xp_Text) = (figures.Figure("Trophy", "Place"), figures.Figure("Coin", "Coins"), figures.Figure("Star", "XP"));
+        var winLose = scene.Add(new WinLose
+        {
+            playerInputController = controls,
+            raceManager = raceManager,
+            totalDistanceToTravel = RaceTuning.Current.totalDistanceToTravel,
+            updateUI = scene.Add(new UpdateUI { time_Text = figures.Figure("Timer", "Time"), length_Text = figures.Figure("Road", "Distance") }),
+            winLoseUI = sheetOfResults.Owner,
+            winLoseText = sheetOfResults.Text("", TextStyle.Display).Dock(Anchor.Top, 600, 52, 0, 28).Tinted(Theme.Amber),
+            NextBtn = next,
+            blur = blur.Owner,
+            sunshineEffect = rays.Owner,
+            starEffect = stars,
+            confetiParticles = overlay.Group("Confetti").Dock(Anchor.Center, 0, 0, 0, -70).Confetti().Owner,
+            PreWinPanel = won.Panel,
+            PreWinText = won.Name,
+            PreLosePanel = lost.Panel,
+            PreLoseText = lost.Name,
+            winSound = Assets.Effect("win"),
+            failSound = Assets.Effect("lose"),
+        });
+        scene.Add(new FuelDisplay { fuelText = figures.Figure("Fuel", "Fuel left, %") });
+        position_Text.With(new LiveLabel(() => winLose.HasWon ? "1st" : "2nd"));
+        coins_Text.With(new LiveLabel(() => winLose.HasWon ? CoinsWon : "0"));
+        xp_Text.With(new LiveLabel(() => winLose.HasWon ? XpWon : "0"));
+        sheetOfResults.Text("").Dock(Anchor.Bottom, 672, 28, 0, 104).Tinted(Theme.Cyan)
+            .With(new LiveLabel(() => next.Interactable ? "" : "Your car needs some care before it races again."));
+        return (winLose, won.Button, lost.Button);
+    }
+
+    private static PopupEffect Pop() => new() { duration = 0.25f, curve = Ease.OutBack, targetScale = 1 };
+
+    private static (SceneObject Panel, Label Name, Button Button) Verdict(Canvas overlay, string emblem, string headline, Color colour, string remark)
+    {
+        var panel = overlay.Group(headline).With(Pop());
+        panel.Picture(emblem).Dock(Anchor.Center, new Vector2(0, -70));
+        panel.Text(headline, TextStyle.Display).Dock(Anchor.Center, 600, 52, 0, -200).Tinted(colour);
+        panel.Text(remark).Outlined().Dock(Anchor.Center, 900, 28, 0, 88);
+        var name = panel.Text("", TextStyle.Display).Dock(Anchor.Center, 900, 52, 0, 36);
+        return (panel, name, panel.Button("Continue", "Right", ButtonStyle.Primary).Dock(Anchor.Center, 240, 56, 0, 160).AsWayOn());
+    }
+
+    private static SceneObject Sparkles(SceneObject area) => area.AddChild("Sparkles").Add(new ParticleEmitter
+    {
+        Sprites = Assets.Frames("theme/Sparkle"),
+        Animates = true,
+        Colors = [Theme.White, Theme.Amber],
+        Area = new Vector2(480, 280),
+        Rate = 24,
+        Lifetime = (0.4f, 0.7f),
+        PixelsPerUnit = 1f / Screen.UnitsPerPixel,
+    }).Owner;
+}

@@ -5,7 +5,7 @@ public static class Assets
 {
     public static ContentLibrary Content => Stage.Current.Host.Content;
 
-    /// <param name="id">The sheet and the sprite's name, as in "places/fuel/Hose".</param>
+    /// <param name="id">The sheet and the sprite's name, as in "places/race/Sky".</param>
     public static Sprite Sprite(string id) => Content.Sprite(id);
 
     /// <summary>The sprites "id 0", "id 1" and so on.</summary>

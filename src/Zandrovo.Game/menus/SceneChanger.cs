@@ -1,5 +1,6 @@
 using Scripts.Camera_Scripts;
 using Scripts.Menu;
+using Scripts.Race;
 
 namespace Scripts.Helpers;
 
@@ -12,7 +13,6 @@ public sealed class SceneChanger : Component
     public const string SelectedCarKey = "selectedcar";
 
     private const string WashKey = "Wash";
-    private const string GamesPlayedKey = "GamesPlayed";
     private const string NewCarSelectedKey = "newcarselected";
     private const int GamesBetweenWashChecks = 5;
     private const float TitleExitSeconds = 1;
@@ -44,9 +44,9 @@ public sealed class SceneChanger : Component
     /// <summary>Launches a race, or asks for a wash instead after every fifth game.</summary>
     public void chnageSceneforplay(int sceneIndex)
     {
-        var gamesPlayed = Preferences.GetInt(GamesPlayedKey);
+        var gamesPlayed = Preferences.GetInt(WinLose.GamesPlayedKey);
         Log.Info($"{gamesPlayed}");
-        Log.Info($"{GamesPlayedKey}: {gamesPlayed}");
+        Log.Info($"{WinLose.GamesPlayedKey}: {gamesPlayed}");
         ConsumeWashFlag();
 
         if (gamesPlayed == 0 || gamesPlayed % GamesBetweenWashChecks != 0 || Preferences.GetInt(NewCarSelectedKey) != 0)

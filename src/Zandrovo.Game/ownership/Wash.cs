@@ -1,3 +1,5 @@
+using Scripts.Race;
+
 namespace Zandrovo.Game;
 
 /// <summary>The car wash: one tap starts it, a bar fills, and the menu comes back with the race counter cleared.</summary>
@@ -42,7 +44,7 @@ public sealed class Wash : Component
         washtext2.SetActive(true);
 
         // Cleared now, so that the wash also counts for a player who does not wait to be taken back.
-        Preferences.SetInt("GamesPlayed", 0);
+        Preferences.SetInt(WinLose.GamesPlayedKey, 0);
         StartRoutine(ChangeScene());
     }
 

@@ -45,7 +45,7 @@ public abstract class RacingCar : Component
     public bool HasHigherGear => currentGear < gearRatio.Length - 1;
 
     /// <summary>Nitro needs an exhaust on the player's copy of this model, whoever drives it.</summary>
-    public bool HasExhaust => Exhaust != -1;
+    protected bool HasExhaust => Exhaust != -1;
 
     protected bool IsRacing => raceManager.GetRaceState() == RaceState.RaceState;
 

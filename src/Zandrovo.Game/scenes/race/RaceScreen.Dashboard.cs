@@ -6,7 +6,7 @@ internal sealed partial class RaceScreen
 {
     /// <summary>The angle of the zero on both dials' faces.</summary>
     private const float NeedleAtZero = 135;
-    private const float MapLineWidth = 400;
+    private const float MapLineWidth = 368;
 
     private Dashboard AddDashboard()
     {
@@ -42,18 +42,18 @@ internal sealed partial class RaceScreen
         scene.Add(new ShiftGuide { car = player, dialBand = dialBand, strip = strip.Owner, stripFill = fill, stripBand = band.Owner });
     }
 
-    private void AddPedals(PlayerCarController player)
+    private void AddPedals()
     {
-        var brake = Control("BRAKE", "Left", Key.LeftArrow, ButtonStyle.Danger).At(12, 604, 116, 104);
-        Control("CLUTCH", "Space", Key.Space, ButtonStyle.Plain).At(136, 604, 116, 104);
-        var nitro = Control("NITRO", "Shift", Key.Shift, ButtonStyle.Nitro).At(260, 604, 116, 104);
+        var brake = Control("BRAKE", "Left", Key.LeftArrow, ButtonStyle.Danger).At(12, 604, 178, 104);
+        var nitro = Control("NITRO", "Shift", Key.Shift, ButtonStyle.Nitro).At(198, 604, 178, 104);
         Control("DOWN", "Down", Key.DownArrow, ButtonStyle.Plain).At(904, 604, 116, 104);
         Control("UP", "Up", Key.UpArrow, ButtonStyle.Gold).At(1028, 604, 116, 104);
         var gas = Control("GAS", "Right", Key.RightArrow, ButtonStyle.Go).At(1152, 604, 116, 104);
         scene.Add(new ButtonHoldEffect { buttons = [gas, brake] });
 
-        var lack = nitro.Text("", TextStyle.Small).Dock(Anchor.Top, 112, 16, 0, 8);
-        lack.With(new LiveLabel(() => (nitro.Interactable = player.HasExhaust) ? "" : "No exhaust"));
+        nitro.Interactable = DataManager.Live.Player.SelectedCar!.exhaust != -1;
+        if (!nitro.Interactable)
+            nitro.Text("Needs an exhaust", TextStyle.Small).Dock(Anchor.Top, 170, 16, 0, 8);
     }
 
     private Button Control(string caption, string keyName, Key key, ButtonStyle style)
@@ -68,7 +68,7 @@ internal sealed partial class RaceScreen
     private Minimap AddMinimap(WinLose winLose)
     {
         var plate = finish.Canvas("Minimap").Panel("Glass").Dock(Anchor.Top, 888, 60, -26, 8);
-        var line = plate.Box(Theme.Steel).Dock(Anchor.Left, MapLineWidth, 4, 240);
+        var line = plate.Box(Theme.Steel).Dock(Anchor.Left, MapLineWidth, 4, 280);
         line.Picture("dashboard/Map Flag").Dock(Anchor.Right, new Vector2(-32, 0));
         plate.Text("Rival", alignment: Anchor.Left).Dock(Anchor.Right, 64, 24, 136).Tinted(Theme.Cyan);
         return scene.Add(new Minimap
@@ -78,7 +78,7 @@ internal sealed partial class RaceScreen
             player_Transform = line.Picture("dashboard/Marker Player").Dock(Anchor.Center, new Vector2(-MapLineWidth / 2, 12)).Owner,
             enemy_Transform = line.Picture("dashboard/Marker Rival").Dock(Anchor.Center, new Vector2(-MapLineWidth / 2, -12)).Owner,
             playerFlag_Image = plate.Picture("flags/Japan").Dock(Anchor.Left, new Vector2(12, 0)),
-            playerName_Text = plate.Text("", alignment: Anchor.Left).Dock(Anchor.Left, 156, 24, 68).Tinted(Theme.Amber),
+            playerName_Text = plate.Text("", alignment: Anchor.Left).Dock(Anchor.Left, 196, 24, 68).Tinted(Theme.Amber),
             timer_Text = plate.Text("00:00", TextStyle.Bold).Dock(Anchor.Right, 96, 28, 16),
         });
     }

@@ -65,7 +65,7 @@ internal sealed partial class RaceScreen
         loseButton.Does(rival.PreNext);
         wind.countDown = AddCountDown();
         scene.Add(new RaceStarter { controls = controls, countDown = wind.countDown, startPrompt = startPrompt });
-        AddPedals(player);
+        AddPedals();
     }
 
     private PlayerCarController AddPlayer(WinLose winLose, Minimap minimap, ChangeSpriteWhenSpeedUp fastLook, WindEffect wind, Button start)

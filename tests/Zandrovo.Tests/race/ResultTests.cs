@@ -1,0 +1,99 @@
+using Scripts.Menu;
+using Scripts.Race;
+
+namespace Zandrovo.Tests.Race;
+
+public sealed class ResultTests
+{
+    [Theory]
+    [InlineData(RaceDriver.Perfectly, "Victory!|1st|+25|+5", 25, 5)]
+    [InlineData(0.75f, "Defeat|2nd|0|0", 0, 0)]
+    public void A_result_pays_and_burns_fuel_on_the_live_record_and_next_is_the_same_race_again(float shiftAt, string shown, int coins, int xp)
+    {
+        using var game = TestGame.InMenu(new GameSetup { Save = player => player.xpIndex = 15 }).Launch("Drag Race").Seconds(1).DriveRace(shiftAt);
+        CoinManager.Instance!.AddCoins(100);
+
+        game.Click("Continue").Seconds(0.5);
+
+        Assert.Subset(game.VisibleTexts.ToHashSet(), shown.Split('|').Append("91").ToHashSet());
+        Assert.Equal((1100 + coins, 15 + xp, xp / 5, 91), (game.Saved.coins, game.Saved.xpIndex, game.Saved.numberOfRacesWon, game.SavedCar.petrol));
+        Assert.Equal((1, xp / 5), (game.Stage.Preferences.GetInt("GamesPlayed"), game.Stage.Preferences.GetInt("NewRank")));
+        game.Click("Next").Seconds(1).DriveRace().WaitFor("YOU WIN!");
+        Assert.Equal(2, game.Saved.totalNumberOfRacesPlayed);
+    }
+
+    [Theory]
+    [InlineData(10, 0, 100, true)]
+    [InlineData(3, 6, 100, true)]
+    [InlineData(3, 3, 100, false)]
+    [InlineData(0, 0, 3, true)]
+    public void A_due_wash_switches_next_off_and_home_leads_to_it(int model, int gamesPlayed, int fuel, bool isDue)
+    {
+        using var game = TestGame.In(SceneList.Race, new GameSetup
+        {
+            Save = player => player.Drive(model).petrol = fuel,
+            Preferences = known => known.SetInt("GamesPlayed", gamesPlayed),
+        });
+
+        game.DriveRace().Click("Continue").Seconds(0.5);
+        Assert.Equal((!isDue, isDue ? 0 : gamesPlayed + 1), (game.CanClick("Next"), game.Stage.Preferences.GetInt("GamesPlayed")));
+
+        game.Click("Home").WaitForScene(SceneList.Menu);
+        Assert.Equal(isDue, CheckForSceneTransition.Instance!.Carwash.IsActive);
+    }
+
+    [Theory]
+    [InlineData("Betting Race", "Let's race", RaceDriver.Perfectly, 1025, 91)]
+    [InlineData("Betting Race", "Let's race", 0.75f, 1000, 100)]
+    [InlineData("Timed Run", "30 s", RaceDriver.Perfectly, 1000, 100)]
+    [InlineData("Timed Run", "30 s", 2f, 1000, 100)]
+    public void Betting_and_timed_races_end_in_the_menu_and_a_quick_answer_does_not_freeze_them(string mode, string answer, float shiftAt, int coins, int fuel)
+    {
+        using var game = TestGame.InMenu().Launch(mode).Click(answer).Seconds(1).DriveRace(shiftAt);
+        Assert.Equal(shiftAt == RaceDriver.Perfectly, game.Sees("YOU WIN!"));
+
+        game.Click("Continue").WaitForScene(SceneList.Menu);
+
+        Assert.Equal((coins, fuel), (game.Saved.coins, game.SavedCar.petrol));
+    }
+
+    [Theory]
+    [InlineData("Timed Run")]
+    [InlineData("Betting Race")]
+    public void Under_a_panel_time_stands_still_nothing_starts_and_leaving_lets_time_run_again(string mode)
+    {
+        using var game = TestGame.InMenu().Launch(mode);
+        if (mode == "Timed Run")
+            game.Press(Key.Enter);
+        game.Seconds(2);
+        Assert.Equal((0, 0, false), (game.Stage.Clock.Scale, game.PlayerCar.rpm, game.CanClick("START")));
+
+        // Not the menu, which sets the time scale itself.
+        Assert.Equal(1, game.Load(SceneList.Quiz).Stage.Clock.Scale);
+    }
+
+    [Fact]
+    public void A_free_run_counts_in_by_itself_has_no_opponent_and_no_end()
+    {
+        using var game = TestGame.InMenu().Launch("Free Run").Seconds(3.1);
+        Assert.Equal((true, false), (game.PlayerCar.raceManager.AreCarsMoving, game.PlayerCar.isEngieneStarted));
+
+        game.StartRace().DriveUntil(() => game.PlayerCar.GetCarTravelDistance() > 2500);
+
+        Assert.Equal((true, false), (game.PlayerCar.IsOn, game.Find<EnemyCarController>().IsOn));
+        Assert.Equal(1000, game.Click("Exit").WaitForScene(SceneList.Menu).Saved.coins);
+    }
+
+    [Theory]
+    [InlineData("Multiplayer", "Find a Rival")]
+    [InlineData("Single Player", "Story", "The King of the Docks", "Challenge Boggey")]
+    public void The_rival_races_run_on_their_own_track_and_end_with_a_result(params string[] way)
+    {
+        using var game = TestGame.InMenu().Click("Play");
+        Array.ForEach(way, step => game.Click(step));
+
+        game.WaitForScene(SceneList.RivalRace).DriveRace().Click("Continue").Seconds(0.5).WaitFor("Victory!").Click("Next");
+
+        Assert.Equal((SceneList.RivalRace, 1025), (game.SceneIndex, game.Saved.coins));
+    }
+}

@@ -7,6 +7,7 @@ public sealed class Stage : IDisposable
 
     public Stage(Host host, IReadOnlyList<SceneDefinition> buildList)
     {
+        current?.Dispose();
         current = this;
         Log.WriteTo(host.Log);
         Host = host;

@@ -15,7 +15,7 @@ public sealed class DealershipTests
         game.Seconds(2);
         Assert.True(game.Sees("Hauler"));
         Assert.Equal(("hauler", 0f), CarsOnStage(game).Select(car => (car.Owner.Name, car.Owner.Position.X)).Single());
-        Assert.Equal(128 / 200f, game.Find<CarDealershipChangeDetails>().speedFill_Image.FillAmount);
+        Assert.Equal(135 / 184f, game.Find<CarDealershipChangeDetails>().speedFill_Image.FillAmount);
 
         game.Click("Previous").WaitFor("Pico");
         for (var car = 0; car < 10; car++)

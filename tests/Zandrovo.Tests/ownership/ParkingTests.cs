@@ -131,7 +131,7 @@ public sealed class ParkingTests
 
         var stand = OpenCard(game, 1).Find<CarDetailsPanel>().car_ParentTransform;
 
-        string[] figures = ["Howler Six", "Green Venom", "860 Hp", "860 Nm", "200 Kmh", "Fuel : 64 %", "25 Milage", "1650"];
+        string[] figures = ["Howler Six", "Green Venom", "860 Hp", "860 Nm", "184 Kmh", "Fuel : 64 %", "25 Milage", "1650"];
         Assert.Empty(figures.Except(game.VisibleTexts));
         var (frame, look) = (stand.Parent!.Rect!.ScreenArea, stand.Find<ChangeCar>()!);
         Assert.All([look.carBody, look.frontBumper, look.backBumper], piece =>

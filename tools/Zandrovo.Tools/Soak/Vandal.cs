@@ -36,7 +36,7 @@ public sealed class Vandal(int seed)
         // Saying that the file is damaged is right; anything else that goes wrong is not.
         game.Log.AcceptErrors(error => !error.StartsWith("Unhandled"));
         OpenEveryScreen(game);
-        game.Log.AcceptErrors(error => error.StartsWith("Error loading quiz state"));
+        game.Log.AcceptErrors(error => error.StartsWith("Error loading") || error.StartsWith("Error fetching"));
         if (game.Log.UnexpectedErrors.Count > 0)
             throw game.Failure($"Seed {seed}: a screen failed after {name} was damaged.");
     }

@@ -111,7 +111,9 @@ public sealed class Monkey(int seed)
         Require(game.Log.UnexpectedErrors.Count == 0, "An error was logged.");
         Require(!game.Log.Has(LogLevel.Warning, "mended"), "The game wrote a save that needed mending.");
         Require(saved.coins >= 0 && saved.cars.All(car => car.petrol is >= 0 and <= 100), "The coins or the fuel are out of range.");
-        Require(game.SceneIndex != SceneList.Menu || game.Stage.Clock.Scale == 1, "Time does not run in the menu.");
+
+        // An advert holds the game for its few seconds.
+        Require(game.SceneIndex != SceneList.Menu || game.Stage.Clock.Scale == 1 || game.Sees("Advert: "), "Time does not run in the menu.");
     }
 
     private void Require(bool holds, string complaint)

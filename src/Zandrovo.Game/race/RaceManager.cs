@@ -50,8 +50,16 @@ public sealed class RaceManager : Component
         }
         else
         {
-            SetRaceState(RaceState.CountDownState);
-            Log.Info("Race started successfully");
+            try
+            {
+                SetRaceState(RaceState.CountDownState);
+                Log.Info("Race started successfully");
+            }
+            catch (Exception failure)
+            {
+                Log.Error($"Error starting race: {failure.Message}");
+                SetRaceState(RaceState.Error);
+            }
         }
     }
 

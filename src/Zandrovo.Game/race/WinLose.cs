@@ -170,7 +170,14 @@ public sealed partial class WinLose : Component
 
         DataManager.Live.SavePlayerData(player);
         Log.Info("Player data saved after race");
-        Scenes.Find<FuelDisplay>()?.ForceFuelUpdate();
-        Scenes.Find<DataDisplayr>()?.ForceUpdate();
+        try
+        {
+            Scenes.Find<FuelDisplay>()?.ForceFuelUpdate();
+            Scenes.Find<DataDisplayr>()?.ForceUpdate();
+        }
+        catch (Exception failure)
+        {
+            Log.Warning($"Error updating displays: {failure.Message}");
+        }
     }
 }

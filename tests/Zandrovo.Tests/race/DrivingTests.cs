@@ -44,9 +44,24 @@ public sealed class DrivingTests
     }
 
     [Fact]
+    public void Every_control_of_the_car_has_a_button_that_holds_its_key()
+    {
+        using var game = TestGame.In(SceneList.Race);
+
+        Assert.Equal(
+            new Input().CarControls.Get().Actions.Select(action => action.Bindings[0]).ToHashSet(),
+            game.Stage.Scenes.FindAll<OnScreenKey>().Select(button => new InputBinding($"<Keyboard>/{button.Key}")).ToHashSet());
+    }
+
+    [Fact]
+    public void A_steady_race_allocates_next_to_nothing() => Assert.InRange(FrameBench.Allocation(FrameBench.Race).BytesPerFrame, 0, 99);
+
+    [Fact]
     public void Start_works_once_and_the_engine_sound_plays_on_instead_of_starting_over()
     {
-        using var game = TestGame.In(SceneList.Race).Press(Key.Enter).Seconds(0.5).Press(Key.Enter).Seconds(2.3);
+        using var game = TestGame.In(SceneList.Race).Press(Key.Enter).Seconds(0.2).Press(Key.Enter).Seconds(0.6);
+        Assert.False(game.PlayerCar.isEngieneStarted);
+        game.Seconds(2);
         Assert.Equal(RaceState.CountDownState, game.PlayerCar.raceManager.GetRaceState());
 
         var heardUpTo = Enumerable.Range(0, 120).Max(_ => game.Frames(1).PlayerCar.engineAudioSource.Time);

@@ -6,8 +6,8 @@ namespace Zandrovo.Tests.Race;
 public sealed class ResultTests
 {
     [Theory]
-    [InlineData(RaceDriver.Perfectly, "Victory!|1st|+25|+5", 25, 5)]
-    [InlineData(0.75f, "Defeat|2nd|0|0", 0, 0)]
+    [InlineData(RaceDriver.Perfectly, "Victory!|1st|+25|+5|FRONT RUNNER", 25, 5)]
+    [InlineData(0.75f, "Defeat|2nd|0|0|ASPIRANT", 0, 0)]
     public void A_result_pays_and_burns_fuel_on_the_live_record_and_next_is_the_same_race_again(float shiftAt, string shown, int coins, int xp)
     {
         using var game = TestGame.InMenu(new GameSetup { Save = player => player.xpIndex = 15 }).Launch("Drag Race").Seconds(1).DriveRace(shiftAt);

@@ -13,8 +13,12 @@ public static class FrameBench
 
     public static TestGame Menu() => TestGame.InMenu(WithSound).Seconds(2);
 
-    /// <summary>A race at full throttle, well after the start and long before the finish.</summary>
-    public static TestGame Race() => TestGame.In(SceneList.Race, WithSound).Press(Key.Enter).Hold(Key.RightArrow).Seconds(7);
+    /// <summary>A race in top gear, well after the start and long before the finish.</summary>
+    public static TestGame Race()
+    {
+        var game = TestGame.In(SceneList.Race, WithSound).StartRace();
+        return game.DriveUntil(() => !game.PlayerCar.HasHigherGear).Seconds(2);
+    }
 
     public static (double BytesPerFrame, int FullCollections) Allocation(Func<TestGame> start)
     {

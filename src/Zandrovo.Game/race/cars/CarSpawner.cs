@@ -44,7 +44,10 @@ public sealed class CarSpawner : Component
     {
         int[] matches = [.. Enumerable.Range(0, Cars.Length).Where(index => IsValidCarMatch(index, targetLevel, playerCarIndex))];
         foreach (var index in matches)
+        {
+            Trace($"Car {index} is a valid match with level {targetLevel}");
             Trace($"Found matching car at index {index} with level {targetLevel}");
+        }
         Trace($"Found {matches.Length} cars matching level {targetLevel}");
         return matches;
     }

@@ -8,6 +8,7 @@ public sealed class EnemyCarController : RacingCar
     public int nitroCount = 1;
 
     private DifficultyManager? difficulty;
+    private bool isInitialized;
     private bool isEngineStarted;
 
     public static EnemyCarController? instance { get; private set; }
@@ -39,24 +40,19 @@ public sealed class EnemyCarController : RacingCar
             return;
         }
 
-        TakeFiguresFromCatalogue();
-        var baseHp = DataManager.Live.CarData.cars[spawnCar.currentCarIndex].hp;
-        Log.Info($"Initialized car {spawnCar.currentCarIndex} with base HP: {baseHp}");
-
-        rpmIncreaseRate = difficulty.ModifyEnemyAcceleration(rpmIncreaseRate);
-        nitroSpeedIncrease = difficulty.ModifyNitroEffect(nitroSpeedIncrease);
-        nitroCount = difficulty.GetExtraNitroCount() + 1;
-        Log.Info($"Applied difficulty modifiers - HP: {baseHp * difficulty.ModifyEnemySpeed(1)}, NitroCount: {nitroCount}");
-
-        StartRoutine(StartEngine());
-        rpm = 0;
-        Log.Info($"Race parameters initialized at position: {carTransform.Position.X}");
-        Log.Info("Enemy car initialization completed successfully");
+        try
+        {
+            Prepare(difficulty);
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"Error during enemy car initialization: {failure.Message}");
+        }
     }
 
     protected override void OnFrame()
     {
-        if (difficulty is null)
+        if (!isInitialized)
             Log.Warning("Enemy car not fully initialized. Skipping update.");
         if (!isEngineStarted)
             return;
@@ -67,6 +63,23 @@ public sealed class EnemyCarController : RacingCar
             winLose.PreGameLose(GetCarTravelDistance());
         if (LeadsAtTheTimeLimit(PlayerCarController.instance))
             winLose.PreGameLoseTimer();
+    }
+
+    private void Prepare(DifficultyManager manager)
+    {
+        TakeFiguresFromCatalogue();
+        var baseHp = DataManager.Live.CarData.cars[spawnCar.currentCarIndex].hp;
+        Log.Info($"Initialized car {spawnCar.currentCarIndex} with base HP: {baseHp}");
+
+        rpmIncreaseRate = manager.ModifyEnemyAcceleration(rpmIncreaseRate);
+        nitroSpeedIncrease = manager.ModifyNitroEffect(nitroSpeedIncrease);
+        nitroCount = manager.GetExtraNitroCount() + 1;
+        Log.Info($"Applied difficulty modifiers - HP: {baseHp * manager.ModifyEnemySpeed(1)}, NitroCount: {nitroCount}");
+
+        StartRoutine(StartEngine());
+        (rpm, isInitialized) = (0, true);
+        Log.Info($"Race parameters initialized at position: {carTransform.Position.X}");
+        Log.Info("Enemy car initialization completed successfully");
     }
 
     private IEnumerator<Wait> StartEngine()

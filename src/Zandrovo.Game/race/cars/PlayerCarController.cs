@@ -36,7 +36,12 @@ public sealed partial class PlayerCarController : RacingCar
     /// <summary>How far the engine is through its rev range: 0 at idle, 1 at the limiter.</summary>
     public float ShiftTiming => (rpm - minRpm) / (maxRpm - minRpm);
 
-    public void OnStartButtonPressed(InputAction context) => StartRoutine(StartEngine());
+    public void OnStartButtonPressed(InputAction context)
+    {
+        // The key must be as dead as the button, or hammering it would bring the engine to idle sooner.
+        if (engieneStartButton.Interactable)
+            StartRoutine(StartEngine());
+    }
 
     /// <summary>The button of the panel that announces a win.</summary>
     public void PreNext()

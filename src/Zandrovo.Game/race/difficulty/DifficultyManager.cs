@@ -36,9 +36,17 @@ public sealed partial class DifficultyManager : Component
             return;
         }
 
-        var rankName = GetCurrentRank(data.Player.xpIndex);
-        currentDifficulty = difficultySettings!.GetDifficultyForRank(rankName);
-        Trace($"Updated difficulty for rank {rankName}. Speed Multiplier: {currentDifficulty.speedMultiplier}");
+        try
+        {
+            var rankName = GetCurrentRank(data.Player.xpIndex);
+            currentDifficulty = difficultySettings!.GetDifficultyForRank(rankName);
+            Trace($"Updated difficulty for rank {rankName}. Speed Multiplier: {currentDifficulty.speedMultiplier}");
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"Error in UpdateDifficultyBasedOnRank: {failure.Message}");
+            currentDifficulty = difficultySettings?.rankDifficulties.FirstOrDefault();
+        }
     }
 
     public void ToggleDebugLogs(bool enable)

@@ -13,6 +13,10 @@ public sealed class Minimap : Component
     public required Image playerFlag_Image;
     public required Label timer_Text;
 
+    /// <summary>The scene says what these two show.</summary>
+    public required Label enemyName_Text;
+    public required Image enemyFlag_Image;
+
     private float lineXSize;
     private float startingPosition;
     private float time;

@@ -6,7 +6,7 @@ internal sealed partial class RaceScreen
 {
     /// <summary>The angle of the zero on both dials' faces.</summary>
     private const float NeedleAtZero = 135;
-    private const float MapLineWidth = 368;
+    private const float MapLineWidth = 328;
 
     private Dashboard AddDashboard()
     {
@@ -44,16 +44,17 @@ internal sealed partial class RaceScreen
 
     private void AddPedals()
     {
-        var brake = Control("BRAKE", "Left", Key.LeftArrow, ButtonStyle.Danger).At(12, 604, 178, 104);
-        var nitro = Control("NITRO", "Shift", Key.Shift, ButtonStyle.Nitro).At(198, 604, 178, 104);
+        var brake = Control("BRAKE", "Left", Key.LeftArrow, ButtonStyle.Danger).At(12, 604, 100, 104);
+        var clutch = Control("CLUTCH", "Space", Key.Space, ButtonStyle.Plain).At(120, 604, 104, 104);
+        var nitro = Control("NITRO", "Shift", Key.Shift, ButtonStyle.Nitro).At(232, 604, 144, 104);
         Control("DOWN", "Down", Key.DownArrow, ButtonStyle.Plain).At(904, 604, 116, 104);
         Control("UP", "Up", Key.UpArrow, ButtonStyle.Gold).At(1028, 604, 116, 104);
         var gas = Control("GAS", "Right", Key.RightArrow, ButtonStyle.Go).At(1152, 604, 116, 104);
-        scene.Add(new ButtonHoldEffect { buttons = [gas, brake] });
+        scene.Add(new ButtonHoldEffect { buttons = [gas, brake, clutch] });
 
         nitro.Interactable = DataManager.Live.Player.SelectedCar!.exhaust != -1;
         if (!nitro.Interactable)
-            nitro.Text("Needs an exhaust", TextStyle.Small).Dock(Anchor.Top, 170, 16, 0, 8);
+            nitro.Text("Needs exhaust", TextStyle.Small).Dock(Anchor.Top, 136, 16, 0, 8);
     }
 
     private Button Control(string caption, string keyName, Key key, ButtonStyle style)
@@ -70,7 +71,6 @@ internal sealed partial class RaceScreen
         var plate = finish.Canvas("Minimap").Panel("Glass").Dock(Anchor.Top, 888, 60, -26, 8);
         var line = plate.Box(Theme.Steel).Dock(Anchor.Left, MapLineWidth, 4, 280);
         line.Picture("dashboard/Map Flag").Dock(Anchor.Right, new Vector2(-32, 0));
-        plate.Text("Rival", alignment: Anchor.Left).Dock(Anchor.Right, 64, 24, 136).Tinted(Theme.Cyan);
         return scene.Add(new Minimap
         {
             winLose = winLose,
@@ -79,6 +79,8 @@ internal sealed partial class RaceScreen
             enemy_Transform = line.Picture("dashboard/Marker Rival").Dock(Anchor.Center, new Vector2(-MapLineWidth / 2, -12)).Owner,
             playerFlag_Image = plate.Picture("flags/Japan").Dock(Anchor.Left, new Vector2(12, 0)),
             playerName_Text = plate.Text("", alignment: Anchor.Left).Dock(Anchor.Left, 196, 24, 68).Tinted(Theme.Amber),
+            enemyFlag_Image = plate.Picture("flags/Sweden").Dock(Anchor.Right, new Vector2(188, 0)),
+            enemyName_Text = plate.Text("Rival", alignment: Anchor.Left).Dock(Anchor.Right, 64, 24, 116).Tinted(Theme.Cyan),
             timer_Text = plate.Text("00:00", TextStyle.Bold).Dock(Anchor.Right, 96, 28, 16),
         });
     }

@@ -17,8 +17,9 @@ internal sealed partial class RaceScreen
         var won = Verdict(overlay, "rewards/Trophy", "YOU WIN!", Theme.Green, "Nobody shifts like you.");
         var lost = Verdict(overlay, "rewards/Wreck", "YOU LOSE", Theme.Red, "Tap Up just as the revs reach the green band.");
 
-        var sheetOfResults = overlay.Panel().Named("Results").Sized(720, 480).With(Pop());
+        var sheetOfResults = overlay.Panel().Named("Results").Sized(1008, 480).With(Pop());
         var figures = sheetOfResults.Grid(216, 116, spacing: 12).At(24, 96, 672, 244);
+        AddCareer(sheetOfResults.Panel("Inset").At(708, 96, 276, 244));
         var buttons = sheetOfResults.Row(16).Dock(Anchor.Bottom, 672, 56, 0, 28);
         buttons.Button("Home", "Home").Sized(200, 56).AsWayBack().Does(GoHome);
         var next = buttons.Button("Next", "Flag", ButtonStyle.Primary).Sized(200, 56).AsWayOn().Does(() => Stage.Current.Scenes.Load(scene.BuildIndex));
@@ -53,6 +54,33 @@ internal sealed partial class RaceScreen
         return (winLose, won.Button, lost.Button);
     }
 
+    private static void AddCareer(Image card)
+    {
+        // The garage's figures have no place after a race.
+        var unseen = card.Text("").Hidden();
+        var badges = Assets.Frames("ranks/Rank");
+        card.With(new DataDisplayr
+        {
+            rankImage = card.Picture(badges[0]).Dock(Anchor.Top, new Vector2(0, 8)),
+            rankSprites = badges,
+            currentRankText = card.Text("", TextStyle.Bold).Dock(Anchor.Top, 260, 28, 0, 106).Tinted(Theme.Amber),
+            totalXPText = Line("Total XP", 138),
+            xpForNextRankText = Line("To next rank", 162),
+            totalRacesText = Line("Races", 186),
+            totalWinsText = Line("Wins", 210),
+            totalCarsText = unseen,
+            totalCarsParkedText = unseen,
+            totalParkingSlotsText = unseen,
+            totalPartsBoughtText = unseen,
+        });
+
+        Label Line(string caption, float top)
+        {
+            card.Text(caption, alignment: Anchor.Left).At(20, top, 148, 24).Tinted(Theme.Silver);
+            return card.Text("", alignment: Anchor.Right).At(168, top, 88, 24);
+        }
+    }
+
     private static PopupEffect Pop() => new() { duration = 0.25f, curve = Ease.OutBack, targetScale = 1 };
 
     private static (SceneObject Panel, Label Name, Button Button) Verdict(Canvas overlay, string emblem, string headline, Color colour, string remark)
@@ -62,7 +90,8 @@ internal sealed partial class RaceScreen
         panel.Text(headline, TextStyle.Display).Dock(Anchor.Center, 600, 52, 0, -200).Tinted(colour);
         panel.Text(remark).Outlined().Dock(Anchor.Center, 900, 28, 0, 88);
         var name = panel.Text("", TextStyle.Display).Dock(Anchor.Center, 900, 52, 0, 36);
-        return (panel, name, panel.Button("Continue", "Right", ButtonStyle.Primary).Dock(Anchor.Center, 240, 56, 0, 160).AsWayOn());
+        return (panel, name, panel.Button("Continue", "Right", ButtonStyle.Primary).Dock(Anchor.Center, 240, 56, 0, 160)
+            .AsWayOn().AsWayBack());
     }
 
     private static SceneObject Sparkles(SceneObject area) => area.AddChild("Sparkles").Add(new ParticleEmitter

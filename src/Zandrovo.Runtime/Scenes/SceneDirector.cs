@@ -43,9 +43,19 @@ public sealed class SceneDirector
 
     internal void LoadRequested()
     {
-        if (requested is not { } buildIndex)
-            return;
+        if (requested is { } buildIndex)
+            Change(buildIndex);
+    }
 
+    internal void DestroyAll()
+    {
+        Active.Root.Destroy();
+        PersistentRoot.Destroy();
+        stage.Lifecycle.DestroyMarked();
+    }
+
+    private void Change(int buildIndex)
+    {
         requested = null;
         var previous = Active;
         previous.Root.Destroy();
@@ -61,13 +71,6 @@ public sealed class SceneDirector
         stage.Lifecycle.StartWaiting();
         stage.Settle();
         Log.Info($"Scene loaded: {Active.Name}");
-    }
-
-    internal void DestroyAll()
-    {
-        Active.Root.Destroy();
-        PersistentRoot.Destroy();
-        stage.Lifecycle.DestroyMarked();
     }
 
     private void Guarded(Action step)

@@ -83,8 +83,8 @@ public sealed class Vandal(int seed)
                 return bytes;
             case var kind:
                 var root = JsonNode.Parse(bytes)!;
-                for (var count = kind == 2 ? 1 : 6; count > 0; count--)
-                    Replace(chance.Pick(Below(root, chance.Pick([1, 3])).ToArray()), keepsType: kind != 2);
+                for (var count = kind == 2 ? 1 : 6; count > 0 && Below(root, chance.Pick([1, 3])).ToArray() is [_, ..] nodes; count--)
+                    Replace(chance.Pick(nodes), keepsType: kind != 2);
                 return Encoding.UTF8.GetBytes(root.ToJsonString());
         }
     }

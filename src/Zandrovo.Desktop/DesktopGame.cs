@@ -9,8 +9,14 @@ internal static class DesktopGame
     public static void Run(string dataFolder, bool verbose)
     {
         var content = new ContentLibrary(Path.Combine(AppContext.BaseDirectory, "content"));
-        using var window = new GameWindow("Zandrovo", content.Sprite("theme/App Icon"));
+        var icon = content.Sprite("theme/App Icon");
+
+        // Opening the window is mostly waiting, so the catalogues are read meanwhile. Nothing else touches the content until then.
+        var reading = Task.Run(() => Catalogues.Of(content));
+        using var window = new GameWindow("Zandrovo", icon);
         using var speakers = Speakers.TryOpen();
+        reading.GetAwaiter().GetResult();
+
         using var stage = ZandrovoGame.Start(new Host
         {
             Content = content,

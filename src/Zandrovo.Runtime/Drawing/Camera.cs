@@ -27,10 +27,10 @@ public sealed class Camera : Component
     /// <summary>The world point at a place of the view, from (0, 0) at its bottom left to (1, 1) at its top right.</summary>
     public Vector2 ViewportToWorld(Vector2 point) => Owner.WorldPosition + (point - new Vector2(0.5f)) * ViewSize;
 
-    public Vector2 ScreenToWorld(Vector2 screenPosition) => ViewportToWorld(screenPosition / new Vector2(Screen.UnitsWide, Screen.UnitsHigh));
+    public Vector2 ScreenToWorld(Vector2 screenPosition) => ViewportToWorld(screenPosition / Screen.Area.Size);
 
     public Vector2 WorldToScreen(Vector2 point) =>
-        ((point - Owner.WorldPosition) / ViewSize + new Vector2(0.5f)) * new Vector2(Screen.UnitsWide, Screen.UnitsHigh);
+        ((point - Owner.WorldPosition) / ViewSize + new Vector2(0.5f)) * Screen.Area.Size;
 
     /// <summary>Draws the view, without any screen canvas, over a picture of any size.</summary>
     public void Render(Picture picture) => Stage.Compositor.Draw(this, new Painter(picture));

@@ -13,5 +13,8 @@ public static class Screen
 
     public const float PixelsPerWorldUnit = 32;
 
+    /// <summary>All screen positions.</summary>
+    public static readonly Bounds Area = new(Vector2.Zero, new Vector2(UnitsWide, UnitsHigh));
+
     public static Picture NewPicture() => new(PixelsWide, PixelsHigh);
 }

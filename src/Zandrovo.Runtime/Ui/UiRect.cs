@@ -6,8 +6,6 @@ namespace Zandrovo.Runtime;
 /// </summary>
 public sealed class UiRect
 {
-    private static readonly Bounds WholeScreen = new(Vector2.Zero, new Vector2(Screen.UnitsWide, Screen.UnitsHigh));
-
     private readonly SceneObject owner;
 
     internal UiRect(SceneObject owner) => this.owner = owner;
@@ -67,7 +65,7 @@ public sealed class UiRect
         }
     }
 
-    private Bounds ParentArea => IsScreen ? WholeScreen : owner.Parent?.Rect?.Area ?? default;
+    private Bounds ParentArea => IsScreen ? Screen.Area : owner.Parent?.Rect?.Area ?? default;
 
     /// <summary>Pins the rectangle to one point of its parent, by the same point of its own, keeping its size.</summary>
     public void PinTo(Vector2 anchor) => (SizeDelta, AnchorMin, AnchorMax, Pivot) = (Size, anchor, anchor, anchor);

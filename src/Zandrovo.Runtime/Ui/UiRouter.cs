@@ -35,6 +35,10 @@ public sealed class UiRouter
     /// <summary>The topmost object that stops the pointer at a screen position, or null.</summary>
     public SceneObject? GraphicAt(Vector2 position)
     {
+        // The pointer can be in the letterbox, where a panel that has slid away lies unseen.
+        if (!Screen.Area.Contains(position))
+            return null;
+
         for (var i = Canvases.Count - 1; i >= 0; i--)
         {
             if (Hit(Canvases[i].Owner, position) is { } hit)

@@ -41,6 +41,16 @@ public sealed class UiTests
     }
 
     [Fact]
+    public void A_click_in_the_letterbox_does_not_reach_what_lies_beyond_the_picture()
+    {
+        using var game = TestGame.WithScene(scene => scene.Canvas("Hud").Button("Go").At(1260, 0, 100, 48).Does(() => clicks.Add("go")));
+
+        game.Click(new Vector2(1300, 700)).Click(new Vector2(1270, 700));
+
+        Assert.Single(clicks);
+    }
+
+    [Fact]
     public void A_list_scrolls_by_wheel_and_by_drag_and_a_drag_is_no_click()
     {
         using var game = TestGame.WithScene(scene =>

@@ -16,11 +16,11 @@ public static class SceneBench
         return Tour(game, changes: 2 * SceneList.All.Count).MaxBy(change => change.Milliseconds);
     }
 
-    /// <summary>What is alive in the menu after 10 changes, and after 200. Every scene has been seen before either.</summary>
+    /// <summary>What is alive in the menu after 10 changes, and after 200. Both come after a tour that has read all the art once.</summary>
     public static (Census Early, Census Late) Growth()
     {
         using var game = TestGame.InMenu();
-        Tour(game, changes: 2 * SceneList.All.Count);
+        Tour(game, changes: 300);
         Tour(game, changes: 10);
         var early = Count(game);
         Tour(game, changes: 190);

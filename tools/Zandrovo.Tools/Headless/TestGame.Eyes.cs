@@ -2,8 +2,6 @@ namespace Zandrovo.Tools;
 
 public sealed partial class TestGame
 {
-    private static readonly Bounds WholeScreen = new(Vector2.Zero, new Vector2(Screen.UnitsWide, Screen.UnitsHigh));
-
     /// <summary>The labels that are drawn and on the screen. One that lies behind a dialog still counts.</summary>
     public IEnumerable<Label> VisibleLabels =>
         Stage.Scenes.FindAll<Label>().Where(label => label is { IsOn: true, Color.A: > 0, Text.Length: > 0 } && IsInView(label.Owner));
@@ -31,13 +29,13 @@ public sealed partial class TestGame
             if (node.Rect is { ClipsChildren: true } mask && !mask.ScreenArea.Contains(centre))
                 return false;
             if (node.Get<Canvas>() is { } canvas)
-                return canvas.IsOn && (canvas.IsInWorld || WholeScreen.Contains(centre));
+                return canvas.IsOn && (canvas.IsInWorld || Screen.Area.Contains(centre));
         }
         return false;
     }
 
     private bool IsReachable(Control control) =>
-        control.IsUsable && WholeScreen.Contains(CentreOf(control)) && Stage.Ui.TargetAt(CentreOf(control)) == control.Owner;
+        control.IsUsable && Stage.Ui.TargetAt(CentreOf(control)) == control.Owner;
 
     private IEnumerable<Control> ControlsCalled(string nameOrCaption) => Stage.Scenes.FindAll<Control>()
         .Where(control => control.Owner.Name == nameOrCaption || control.Owner.FindAll<Label>().Any(label => label.Text == nameOrCaption));

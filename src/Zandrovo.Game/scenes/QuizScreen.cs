@@ -22,6 +22,7 @@ internal static class QuizScreen
         var footer = round.Panel("Glass").Dock(Anchor.Bottom, 924, 72);
         var welcome = Welcome(board);
         var success = new Modal(scene, "Well done!", 600, 392);
+        success.Frame.Dock(Anchor.Center, new Vector2(112, -40));
         success.Picture("rewards/Trophy").Dock(Anchor.Top);
         success.Root.Add(new AudioSource { Clip = Assets.Effect("right"), PlaysOnEnable = true });
 
@@ -66,6 +67,11 @@ internal static class QuizScreen
         return option;
     }
 
-    private static SceneObject WrongAnswerMark(SceneObject round) => round.Text("Not that one!", TextStyle.Display).At(0, 168, 924, 184)
-        .Tinted(Theme.Red).Hidden().With(new AudioSource { Clip = Assets.Effect("wrong"), PlaysOnEnable = true }).Owner;
+    private static SceneObject WrongAnswerMark(SceneObject round)
+    {
+        var mark = round.Group("Wrong Answer").At(0, 168, 924, 184).Hidden();
+        mark.Picture("rewards/Wreck").Dock(Anchor.Top, new Vector2(0, 8));
+        mark.Text("Not that one!", TextStyle.Display).Dock(Anchor.Bottom, 924, 52).Tinted(Theme.Red);
+        return mark.With(new AudioSource { Clip = Assets.Effect("wrong"), PlaysOnEnable = true });
+    }
 }

@@ -27,7 +27,7 @@ internal static class ShowcaseScreen
 
         hud.BackButton(SceneList.Menu);
         hud.Title("Showcase");
-        var bar = hud.Panel("Glass").Dock(Anchor.Bottom, 1016, 72, 0, Theme.Margin).Row(8);
+        var bar = hud.Panel("Glass").Dock(Anchor.Bottom, 928, 72, 0, Theme.Margin).Row(8);
         bar.IconButton("Previous set", "Left").Does(photoMode.PreviousObject);
         bar.Text("Set", TextStyle.Bold).Sized(64, Theme.ButtonHeight);
         bar.IconButton("Next set", "Right").Does(photoMode.NextObject);
@@ -38,7 +38,7 @@ internal static class ShowcaseScreen
             .Caption.With(new LiveLabel(() => slow.slowMotionEnabled ? "Normal speed" : "Slow motion"));
         bar.Button("Take photo", "Camera", ButtonStyle.Primary).Does(scene.Sound("camera").Play).Does(photoMode.CaptureScreenshot);
 
-        var toast = hud.Toast("Photo Report", "", "Photo");
+        var toast = hud.Toast("Photo Report", "", "Photo", width: 560);
         photoMode.Reported += toast.Owner.Parent!.Add(new PassingMessage { label = toast }).Show;
     }
 
@@ -63,11 +63,14 @@ internal static class ShowcaseScreen
     private static SpawnCar Car(SceneObject pose) =>
         pose.AddChild("Car").Add(new SpawnCar { shouldModifySortingLayer = true, increaseSortingLayerBy = CarTemplate.SortingOrders });
 
-    /// <summary>The car once more, in ink, laid flat on the ground in front of itself.</summary>
+    /// <summary>The car once more, in ink, laid flat on the ground in front of itself, over a pool of shade that seats its wheels.</summary>
     private static SpawnCar Silhouette(SceneObject shadow)
     {
+        var contact = shadow.Prop("theme/Glow", order: -1).Tinted(Theme.Ink);
+        contact.Owner.Scale = new Vector2(3, 0.25f);
+
         var flat = shadow.AddChild("Silhouette");
-        flat.Scale = new Vector2(1, -0.4f);
-        return flat.Add(new SpawnCar()).With(new CarShadow { shadowColor = Theme.Ink, shadowOpacity = 0.4f });
+        flat.Scale = new Vector2(1, -0.5f);
+        return flat.Add(new SpawnCar()).With(new CarShadow { shadowColor = Theme.Ink, shadowOpacity = 0.55f });
     }
 }

@@ -87,12 +87,12 @@ internal static class StorePanels
     /// <summary>A strip over the counter's header, so that it hides neither the goods nor the view.</summary>
     private static MessagePanel Messages(SceneObject screen)
     {
-        var strip = screen.Panel().Named("Store message").Dock(Anchor.Bottom, 1080, 80, 0, CounterHeight - 56).Hidden();
-        var row = strip.Row(12).Inset(12);
+        var strip = screen.Panel("Inset").Named("Store message").Dock(Anchor.BottomLeft, 1184, 56, 24, CounterHeight - 52).Hidden();
+        var row = strip.Row(12);
         return new MessagePanel(
             panelObject: strip.Owner,
-            messageText: row.Text("").Sized(780, 52).Tinted(Theme.Amber),
-            yesButton: row.Button("Yes", "Check", ButtonStyle.Primary).Sized(120, Theme.ButtonHeight),
-            noButton: row.Button("No", "Close").Sized(120, Theme.ButtonHeight).AsWayBack());
+            messageText: row.Text("").Sized(900, 52).Tinted(Theme.Amber),
+            yesButton: row.Button("Yes", "Check", ButtonStyle.Primary).Sized(120, 44),
+            noButton: row.Button("No", "Close").Sized(120, 44).AsWayBack());
     }
 }

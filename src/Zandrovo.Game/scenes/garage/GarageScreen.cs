@@ -103,7 +103,7 @@ internal sealed partial class GarageScreen
         plate.Picture(Assets.Icon("Info")).Dock(Anchor.Left, new Vector2(16, 0));
         plate.Text("Tap a wheel to change it, or the body for its body kit.", alignment: Anchor.Left).Inset(56, 4, 16, 4);
 
-        var tip = hud.Text("Every part is free at the Speed Shop!").Dock(Anchor.Top, 440, 24, 0, 60).Outlined().Tinted(Theme.Amber);
+        var tip = hud.Group("Tip").Dock(Anchor.Top, 440, 36, 0, 64).PlatedText("Every part is free at the Speed Shop!").Tinted(Theme.Amber);
         scene.Add(new DisplayTextForDuration { displayText = tip });
     }
 

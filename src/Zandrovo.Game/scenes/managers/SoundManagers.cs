@@ -3,8 +3,10 @@ namespace Zandrovo.Game;
 /// <summary>The music with its panel and its strip for the race, and the switches of the sound.</summary>
 internal static class SoundManagers
 {
-    private const float PanelWidth = 520;
-    private const float InnerWidth = PanelWidth - 56;
+    private const float PanelWidth = 864;
+    private const float DisplayWidth = 464;
+    private const float KeysWidth = 320;
+    private const float KeyHeight = 56;
 
     private static readonly Color[] Colours = [Color.Hex(0x6a4fc8), Color.Hex(0xe0457c), Color.Hex(0x1f9fc4), Color.Hex(0x2fa864), Color.Hex(0xe08a2a)];
 
@@ -15,8 +17,9 @@ internal static class SoundManagers
         var strip = root.Canvas("In the race").Hidden();
         canvas.Box(Theme.Ink.WithAlpha(0.45f), blocksPointer: true);
 
-        var panel = canvas.Panel("Panel Light").Tinted(Colours[0]).Dock(Anchor.Left, PanelWidth, 560, -PanelWidth);
-        root.Add(new PanelSlider { panelToSlide = panel.Owner, backdrop = canvas.Owner, slideDistance = PanelWidth + Theme.Margin, animationDuration = 0.25f });
+        var panel = canvas.Panel("Panel Light").Tinted(Colours[0]).Dock(Anchor.Left, PanelWidth, 428, -PanelWidth, 12);
+        var toTheMiddle = (Screen.UnitsWide + PanelWidth) / 2;
+        root.Add(new PanelSlider { panelToSlide = panel.Owner, backdrop = canvas.Owner, slideDistance = toTheMiddle, animationDuration = 0.25f });
         var player = AddPlayer(root, panel);
         AddStrip(strip, player);
 
@@ -31,20 +34,20 @@ internal static class SoundManagers
     private static MusicPlayer AddPlayer(SceneObject root, Image panel)
     {
         var body = panel.Group("Body").Inset(28);
-        body.Text("Car radio", TextStyle.Bold, Anchor.Left).At(0, 0, 300, 40);
+        body.Picture(Assets.Icon("Music")).At(0, 6);
+        body.Text("Car radio", TextStyle.Bold, Anchor.Left).At(40, 0, 300, 40);
         body.IconButton("Close", "Close").Dock(Anchor.TopRight, 40, 40).AsWayBack().Does(root.Add(new musicClose()).clickOnMusicCloseButton);
 
-        var display = body.Panel("Inset").At(0, 52, InnerWidth, 252);
+        var display = body.Panel("Inset").At(0, 52, DisplayWidth, 252);
         var record = display.Picture("theme/Disc").At(16, 16).With(new RotateButtons { rotationSpeed = 120 });
         record.BlocksPointer = true;
 
-        var transport = body.Row(8).At(0, 320, InnerWidth, 56);
-        var switches = body.Row(8).At(0, 392, InnerWidth, Theme.ButtonHeight);
-        var themes = body.Row(8).At(0, 456, InnerWidth, Theme.ButtonHeight);
+        var transport = body.Row(8).At(0, 316, DisplayWidth, KeyHeight);
+        var (switches, themes) = (KeyBank(body, "Sound", top: 52), KeyBank(body, "Colours", top: 224));
         Button[] keys = [.. ((string[])["Previous", "Rewind", "Play", "Pause", "Stop", "Forward", "Next"])
-            .Select(name => transport.IconButton($"{name} Track", name, ButtonStyle.Light).Sized(58, 56))];
-        var (mute, loop, all) = (Key(switches, "Mute", "Music"), Key(switches, "Loop", "Loop"), Key(switches, "All sound", "Sound"));
-        Button[] colourKeys = [Key(themes, "Case", "Palette"), Key(themes, "Keys", "Palette"), Key(themes, "Keep", "Save")];
+            .Select(name => transport.IconButton($"{name} Track", name, ButtonStyle.Light).Sized(name == "Play" ? 68 : 58, KeyHeight))];
+        var (mute, loop, all) = (Key(switches, 0, "Mute", "Music"), Key(switches, 1, "Loop", "Loop"), Key(switches, 2, "All sound", "Sound"));
+        Button[] colourKeys = [Key(themes, 0, "Case", "Palette"), Key(themes, 1, "Keys", "Palette"), Key(themes, 2, "Keep", "Save")];
         var lit = keys[2..5];
         Array.ForEach(lit, key => key.Faces = null);
 
@@ -75,8 +78,20 @@ internal static class SoundManagers
         loop.Does(player.ToggleLoop);
         root.Add(new Settings { toggleAudioButton = all, musicPlayer = player });
         return player;
+    }
 
-        static Button Key(StackLayout row, string caption, string icon) => row.Button(caption, icon, ButtonStyle.Light);
+    private static SceneObject KeyBank(SceneObject body, string heading, float top)
+    {
+        var bank = body.Group($"{heading} Keys").Dock(Anchor.TopRight, KeysWidth, 148, 0, top);
+        bank.Text(heading, alignment: Anchor.Left).At(0, 0, KeysWidth, 24);
+        return bank;
+    }
+
+    /// <summary>A bank has two keys side by side, and a wide third below them.</summary>
+    private static Button Key(SceneObject bank, int place, string caption, string icon)
+    {
+        var key = bank.Button(caption, icon, ButtonStyle.Light);
+        return place < 2 ? key.At(place * (KeysWidth / 2 + 4), 28, KeysWidth / 2 - 4, KeyHeight) : key.At(0, 92, KeysWidth, KeyHeight);
     }
 
     private static void AddStrip(Canvas canvas, MusicPlayer player)
@@ -86,7 +101,7 @@ internal static class SoundManagers
         strip.With(new AudioVisualizer { audioSource = player.audioSource, visualBars = bars, scaleMultiplier = 300, maxHeight = 12 });
 
         var mask = strip.Group("Mask").Inset(52, 4, 8, 4).Clipping();
-        var title = mask.Text("").Sized(220, 24).Tinted(Theme.Silver).With(new LiveLabel(() => player.currentTrackNameText.Text));
+        var title = mask.Text("").Sized(176, 24).Tinted(Theme.Silver).With(new LiveLabel(() => player.currentTrackNameText.Text));
         strip.With(new ScrollableText { maskImageTransform = mask, textTransform = title.Owner, speed = 0.5f });
     }
 

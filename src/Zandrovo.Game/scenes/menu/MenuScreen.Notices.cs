@@ -26,8 +26,9 @@ internal sealed partial class MenuScreen
 
     private void AddWelcomeNotice(SceneObject givesWayTo)
     {
-        var notice = new Modal(scene, "News", 640, 560, PromptRank.Notice);
-        var frame = notice.Panel("Inset").Dock(Anchor.Top, 512, 312);
+        var notice = new Modal(scene, "News", 576, 496, PromptRank.Notice);
+        var frame = notice.Panel("Inset").Dock(Anchor.Top, 528, 312).Clipping();
+        frame.Picture("theme/Rays").Tinted(Theme.Amber.WithAlpha(0.5f));
         scene.Add(new WelcomeDataUI
         {
             jsonFilePath = GameSettings.Current.welcomeUrl,

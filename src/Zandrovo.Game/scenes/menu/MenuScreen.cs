@@ -4,7 +4,7 @@ namespace Zandrovo.Game;
 internal sealed partial class MenuScreen
 {
     private const float DockHeight = 100;
-    private const float RailWidth = 184;
+    private const float RailWidth = 156;
 
     private static readonly string[] DockOrder = ["Dealership", "Parking", "Fuel", "Showcase", "Store", "Rewards", "Quiz", "Ranks"];
 
@@ -61,7 +61,7 @@ internal sealed partial class MenuScreen
     {
         // The handle hangs outside the drawer, so it is still on the screen when the drawer has gone.
         var drawer = hud.Group("Rail").Dock(Anchor.TopRight, RailWidth + Theme.Margin, 400, 0, 68);
-        var handle = drawer.IconButton("Rail Handle", "Right", ButtonStyle.Tile).At(-48, 0, 40, Theme.ButtonHeight);
+        var handle = drawer.IconButton("Rail Handle", "Right", ButtonStyle.Tile).At(-36, 0, 32, Theme.ButtonHeight);
         drawer.Add(new SlidingMenu
         {
             menuPanel = drawer,

@@ -43,14 +43,14 @@ internal static class ProfilePanels
             xp_Text = Figure(career, "Star", top: 172),
             noOfRacesWon_Text = Figure(career, "Trophy", top: 216),
             selectionViewport_Parent = picker,
-            selectionViewport_Content = picker.Grid(92, 96, spacing: 8).Inset(0, 64, 0, 0).Owner,
+            selectionViewport_Content = picker.Grid(92, 112, spacing: 8).Inset(0, 52, 0, 0).Owner,
             playerProfile_Panel = profile,
             sidebarButton = card,
             extendedSidebarAnimator = drawerAnimator,
             sidebarAnimator = careerAnimator,
         });
 
-        career.Text("Career", TextStyle.Bold, Anchor.Left).At(24, 24, 200, 40);
+        career.Panel("Header").At(8, 8, CareerWidth - 16, Theme.ButtonHeight).Text("Career", TextStyle.Bold);
         Heading(profile, "Profile").Does(sidebar.OnSidebarClicked);
         Heading(picker, "Pick one").Does(extended.ClosePicker);
         profile.Button("Show or hide career", "Chart").Dock(Anchor.Bottom, DrawerWidth - 48, Theme.ButtonHeight).Does(sidebar.OnSidebarHideButtonClicked);
@@ -64,10 +64,10 @@ internal static class ProfilePanels
             avatar_Image = card.Picture("avatars/Dario").At(12, 12),
             flag_Image = card.Picture("flags/Japan").At(104, 38),
             countryName_Text = card.Text("", alignment: Anchor.Left).At(160, 42, 220, 24).Tinted(Theme.Silver),
-            carName_Text = Entry("Car", 104, 72, 124),
-            fuel_Text = Entry("Fuel", 268, 72, 80),
-            noOfRacesPlayed_Text = Entry("Flag", 104, 102, 128),
-            coin_Text = Entry("Coin", 268, 102, 84).With(new BalanceLabel()),
+            carName_Text = Entry("Car", 104, 72, 116),
+            fuel_Text = Entry("Fuel", 256, 72, 80),
+            noOfRacesPlayed_Text = Entry("Flag", 104, 102, 116),
+            coin_Text = Entry("Coin", 256, 102, 92).With(new BalanceLabel()),
             blackBackground = shade,
             profileViewAnimator = careerAnimator,
             extendedSidebarAnimator = drawerAnimator,
@@ -95,8 +95,9 @@ internal static class ProfilePanels
 
     private static Button Heading(SceneObject page, string title)
     {
-        page.Text(title, TextStyle.Bold, Anchor.Left).At(0, 0, 300, 40);
-        return page.IconButton("Close", "Close").Dock(Anchor.TopRight, 40, 40).AsWayBack();
+        var header = page.Panel("Header").Dock(Anchor.Top, DrawerWidth - 16, Theme.ButtonHeight, 0, -16);
+        header.Text(title, TextStyle.Bold);
+        return header.IconButton("Close", "Close").Dock(Anchor.Right, 40, 40, 4).AsWayBack();
     }
 
     private static Button PictureButton(ISceneNode parent, string name)

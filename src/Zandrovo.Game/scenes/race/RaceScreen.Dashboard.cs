@@ -6,7 +6,7 @@ internal sealed partial class RaceScreen
 {
     /// <summary>The angle of the zero on both dials' faces.</summary>
     private const float NeedleAtZero = 135;
-    private const float MapLineWidth = 328;
+    private const float MapLineWidth = 364;
 
     private Dashboard AddDashboard()
     {
@@ -34,7 +34,7 @@ internal sealed partial class RaceScreen
 
     private void AddShiftGuide(PlayerCarController player, Image dialBand)
     {
-        var strip = hud.Panel("Glass").Named("Shift Strip").Dock(Anchor.Top, 560, 36, 0, 76).Hidden();
+        var strip = hud.Panel("Glass").Named("Shift Strip").Dock(Anchor.Top, 560, 36, 0, 64).Hidden();
         strip.Text("SHIFT", TextStyle.Small).Dock(Anchor.Left, 64, 16, 6);
         var track = strip.Box(Theme.Night).Inset(72, 8, 10, 8);
         var (band, fill) = (track.Box(Theme.Green.WithAlpha(0.55f)), track.Box(Theme.Amber).Inset(0, 4, 0, 4));
@@ -44,12 +44,12 @@ internal sealed partial class RaceScreen
 
     private void AddPedals()
     {
-        var brake = Control("BRAKE", "Left", Key.LeftArrow, ButtonStyle.Danger).At(12, 604, 100, 104);
-        var clutch = Control("CLUTCH", "Space", Key.Space, ButtonStyle.Plain).At(120, 604, 104, 104);
-        var nitro = Control("NITRO", "Shift", Key.Shift, ButtonStyle.Nitro).At(232, 604, 144, 104);
-        Control("DOWN", "Down", Key.DownArrow, ButtonStyle.Plain).At(904, 604, 116, 104);
-        Control("UP", "Up", Key.UpArrow, ButtonStyle.Gold).At(1028, 604, 116, 104);
-        var gas = Control("GAS", "Right", Key.RightArrow, ButtonStyle.Go).At(1152, 604, 116, 104);
+        var brake = Control("BRAKE", Key.LeftArrow, ButtonStyle.Danger).At(12, 604, 100, 104);
+        var clutch = Control("CLUTCH", Key.Space, ButtonStyle.Plain).At(120, 604, 104, 104);
+        var nitro = Control("NITRO", Key.Shift, ButtonStyle.Nitro).At(232, 604, 144, 104);
+        Control("DOWN", Key.DownArrow, ButtonStyle.Plain).At(904, 604, 116, 104);
+        Control("UP", Key.UpArrow, ButtonStyle.Gold).At(1028, 604, 116, 104);
+        var gas = Control("GAS", Key.RightArrow, ButtonStyle.Go).At(1152, 604, 116, 104);
         scene.Add(new ButtonHoldEffect { buttons = [gas, brake, clutch] });
 
         nitro.Interactable = DataManager.Live.Player.SelectedCar!.exhaust != -1;
@@ -57,26 +57,38 @@ internal sealed partial class RaceScreen
             nitro.Text("Needs exhaust", TextStyle.Small).Dock(Anchor.Top, 136, 16, 0, 8);
     }
 
-    private Button Control(string caption, string keyName, Key key, ButtonStyle style)
+    private Button Control(string caption, Key key, ButtonStyle style)
     {
         var button = hud.BlankButton(caption, style).With(new OnScreenKey { Key = key });
         button.Text(caption, TextStyle.Bold).Dock(Anchor.Top, 112, 28, 0, 22);
-        var cap = button.Box(Theme.Ink.WithAlpha(0.45f)).Dock(Anchor.Bottom, 84, 28, 0, 18);
-        cap.Text(keyName);
+        KeyCap(button, key).Dock(Anchor.Bottom, new Vector2(0, 14));
         return button;
+    }
+
+    /// <summary>A key as it looks on the keyboard: an arrow, or its name.</summary>
+    private static Image KeyCap(ISceneNode parent, Key key)
+    {
+        var cap = parent.Panel("Inset").Named("Key Cap");
+        cap.BlocksPointer = false;
+        var quarterTurns = Array.IndexOf([Key.LeftArrow, Key.DownArrow, Key.RightArrow, Key.UpArrow], key);
+        if (quarterTurns < 0)
+            cap.Text($"{key}");
+        else
+            cap.Picture(Assets.Icon("Back")).Owner.Angle = 90 * quarterTurns;
+        return cap.Sized(quarterTurns < 0 ? 80 : 44, 36);
     }
 
     private Minimap AddMinimap(WinLose winLose)
     {
-        var plate = finish.Canvas("Minimap").Panel("Glass").Dock(Anchor.Top, 888, 60, -26, 8);
+        var plate = finish.Canvas("Minimap").Panel("Glass").Dock(Anchor.Top, 924, Theme.ButtonHeight, -30, 8);
         var line = plate.Box(Theme.Steel).Dock(Anchor.Left, MapLineWidth, 4, 280);
         line.Picture("dashboard/Map Flag").Dock(Anchor.Right, new Vector2(-32, 0));
         return scene.Add(new Minimap
         {
             winLose = winLose,
             lineTransform = line.Owner,
-            player_Transform = line.Picture("dashboard/Marker Player").Dock(Anchor.Center, new Vector2(-MapLineWidth / 2, 12)).Owner,
-            enemy_Transform = line.Picture("dashboard/Marker Rival").Dock(Anchor.Center, new Vector2(-MapLineWidth / 2, -12)).Owner,
+            player_Transform = line.Picture("dashboard/Marker Player").Dock(Anchor.Center, new Vector2(-MapLineWidth / 2, 10)).Owner,
+            enemy_Transform = line.Picture("dashboard/Marker Rival").Dock(Anchor.Center, new Vector2(-MapLineWidth / 2, -10)).Owner,
             playerFlag_Image = plate.Picture("flags/Japan").Dock(Anchor.Left, new Vector2(12, 0)),
             playerName_Text = plate.Text("", alignment: Anchor.Left).Dock(Anchor.Left, 196, 24, 68).Tinted(Theme.Amber),
             enemyFlag_Image = plate.Picture("flags/Sweden").Dock(Anchor.Right, new Vector2(188, 0)),
@@ -87,7 +99,7 @@ internal sealed partial class RaceScreen
 
     private void AddTimeLimitClock(CountDown countDown)
     {
-        var plate = hud.Panel("Glass").Dock(Anchor.Top, 360, 60, 0, 8).Hidden();
+        var plate = hud.Panel("Glass").Dock(Anchor.Top, 360, Theme.ButtonHeight, 0, 8).Hidden();
         plate.Picture(Assets.Icon("Timer")).Dock(Anchor.Left, new Vector2(16, 0));
         scene.Add(new TimeLimitClock
         {

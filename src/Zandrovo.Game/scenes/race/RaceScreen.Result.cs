@@ -4,25 +4,29 @@ namespace Zandrovo.Game;
 
 internal sealed partial class RaceScreen
 {
+    private const float EmblemOffset = -90;
+
     private static readonly string CoinsWon = $"+{WinLose.CoinsForAWin}";
     private static readonly string XpWon = $"+{WinLose.XpForAWin}";
 
     private (WinLose Result, Button WinButton, Button LoseButton) AddResult()
     {
         var overlay = scene.Canvas("Result", CanvasOrder.Modal);
-        var blur = overlay.Box(Theme.Ink.WithAlpha(0.7f), blocksPointer: true);
-        var rays = overlay.Picture("theme/Rays").Dock(Anchor.Center, new Vector2(0, -70)).Tinted(Theme.Amber)
+        var blur = overlay.Box(Theme.Ink.WithAlpha(0.8f), blocksPointer: true);
+        var rays = overlay.Picture("theme/Rays").Dock(Anchor.Center, new Vector2(0, EmblemOffset)).Tinted(Theme.Amber)
             .With(new RotateObject { rotationSpeed = new Vector3(0, 0, -30) });
         var stars = Sparkles(overlay.Group("Stars"));
         var won = Verdict(overlay, "rewards/Trophy", "YOU WIN!", Theme.Green, "Nobody shifts like you.");
         var lost = Verdict(overlay, "rewards/Wreck", "YOU LOSE", Theme.Red, "Tap Up just as the revs reach the green band.");
 
         var sheetOfResults = overlay.Panel().Named("Results").Sized(1008, 480).With(Pop());
+        var header = sheetOfResults.Panel("Header").Dock(Anchor.Top, 992, 72, 0, 8);
         var figures = sheetOfResults.Grid(216, 116, spacing: 12).At(24, 96, 672, 244);
         AddCareer(sheetOfResults.Panel("Inset").At(708, 96, 276, 244));
         var buttons = sheetOfResults.Row(16).Dock(Anchor.Bottom, 672, 56, 0, 28);
-        buttons.Button("Home", "Home").Sized(200, 56).AsWayBack().Does(GoHome);
+        var home = buttons.Button("Home", "Home").Sized(200, 56).AsWayBack().Does(GoHome);
         var next = buttons.Button("Next", "Flag", ButtonStyle.Primary).Sized(200, 56).AsWayOn().Does(() => Stage.Current.Scenes.Load(scene.BuildIndex));
+        home.With(new LiveStyle(() => next.Interactable ? ButtonStyle.Plain : ButtonStyle.Primary));
 
         var (position_Text, coins_Text, xp_Text) = (figures.Figure("Trophy", "Place"), figures.Figure("Coin", "Coins"), figures.Figure("Star", "XP"));
         var winLose = scene.Add(new WinLose
@@ -32,12 +36,12 @@ internal sealed partial class RaceScreen
             totalDistanceToTravel = RaceTuning.Current.totalDistanceToTravel,
             updateUI = scene.Add(new UpdateUI { time_Text = figures.Figure("Timer", "Time"), length_Text = figures.Figure("Road", "Distance") }),
             winLoseUI = sheetOfResults.Owner,
-            winLoseText = sheetOfResults.Text("", TextStyle.Display).Dock(Anchor.Top, 600, 52, 0, 28).Tinted(Theme.Amber),
+            winLoseText = header.Text("", TextStyle.Display).Tinted(Theme.Amber),
             NextBtn = next,
             blur = blur.Owner,
             sunshineEffect = rays.Owner,
             starEffect = stars,
-            confetiParticles = overlay.Group("Confetti").Dock(Anchor.Center, 0, 0, 0, -70).Confetti().Owner,
+            confetiParticles = overlay.Group("Confetti").Dock(Anchor.Center, 0, 0, 0, EmblemOffset).Confetti().Owner,
             PreWinPanel = won.Panel,
             PreWinText = won.Name,
             PreLosePanel = lost.Panel,
@@ -86,12 +90,14 @@ internal sealed partial class RaceScreen
     private static (SceneObject Panel, Label Name, Button Button) Verdict(Canvas overlay, string emblem, string headline, Color colour, string remark)
     {
         var panel = overlay.Group(headline).With(Pop());
-        panel.Picture(emblem).Dock(Anchor.Center, new Vector2(0, -70));
-        panel.Text(headline, TextStyle.Display).Dock(Anchor.Center, 600, 52, 0, -200).Tinted(colour);
-        panel.Text(remark).Outlined().Dock(Anchor.Center, 900, 28, 0, 88);
-        var name = panel.Text("", TextStyle.Display).Dock(Anchor.Center, 900, 52, 0, 36);
-        return (panel, name, panel.Button("Continue", "Right", ButtonStyle.Primary).Dock(Anchor.Center, 240, 56, 0, 160)
-            .AsWayOn().AsWayBack());
+        panel.Picture(emblem).Dock(Anchor.Center, new Vector2(0, EmblemOffset));
+        panel.Text(headline, TextStyle.Display).Dock(Anchor.Center, 600, 52, 0, -212).Tinted(colour);
+
+        var card = panel.Panel().Dock(Anchor.Center, 600, 216, 0, 116);
+        var name = card.Text("", TextStyle.Display).Dock(Anchor.Top, 568, 52, 0, 24);
+        card.Text(remark).Dock(Anchor.Top, 568, 28, 0, 86).Tinted(Theme.Silver);
+        var onwards = card.Button("Continue", "Right", ButtonStyle.Primary).Dock(Anchor.Bottom, 240, 56, 0, 24);
+        return (panel, name, onwards.AsWayOn().AsWayBack());
     }
 
     private static SceneObject Sparkles(SceneObject area) => area.AddChild("Sparkles").Add(new ParticleEmitter

@@ -84,7 +84,7 @@ internal sealed partial class RaceScreen
             windEffect = wind,
             changeRoad = fastLook,
             engieneStartButton = start,
-            shiftFeedbackText = hud.Text("", TextStyle.Display).Named("ShiftFeedbackText").Dock(Anchor.Top, 1200, 52, 0, 196),
+            shiftFeedbackText = hud.Group().Dock(Anchor.Top, 1200, 64, 0, 184).PlatedText("", TextStyle.Display).Named("ShiftFeedbackText"),
             minRpmRotation = NeedleAtZero,
             rpm_Needle = dash.RevNeedle,
             speed_Needle = dash.SpeedNeedle,
@@ -140,17 +140,22 @@ internal sealed partial class RaceScreen
 
     private static Button StartButton(SceneObject prompt)
     {
-        var start = prompt.BlankButton("START", ButtonStyle.Primary).At(560, 416, 280, 104).With(new OnScreenKey { Key = Key.Enter });
-        start.Text("START", TextStyle.Display).Inset(0, 10, 0, 40);
-        start.Text("Press Enter").Dock(Anchor.Bottom, 260, 24, 0, 16).With(new Scripts.Helpers.BlinkingText());
-        prompt.Panel("Glass").At(856, 416, 392, 104)
-            .Text("Hold Right for gas.\nTap Up when the revs reach green.\nYour rival is already warming up!", alignment: Anchor.Left).Inset(16, 4, 8, 4);
+        var start = prompt.BlankButton("START", ButtonStyle.Primary).At(512, 412, 256, 112).With(new OnScreenKey { Key = Key.Enter });
+        start.Text("START", TextStyle.Display).Inset(0, 16, 0, 44);
+        start.Text("Press Enter").Dock(Anchor.Bottom, 240, 24, 0, 18).With(new Scripts.Helpers.BlinkingText());
+
+        var advice = prompt.Panel("Glass").At(776, 412, 488, 112);
+        KeyCap(advice, Key.RightArrow).At(16, 20);
+        advice.Text("Hold for gas", alignment: Anchor.Left).At(68, 26, 140, 24);
+        KeyCap(advice, Key.UpArrow).At(220, 20);
+        advice.Text("Tap when the revs reach green", alignment: Anchor.Left).At(272, 14, 204, 48);
+        advice.Text("Your rival is already warming up!").Dock(Anchor.Bottom, 456, 24, 0, 14).Tinted(Theme.Cyan);
         return start;
     }
 
     private CountDown AddCountDown()
     {
-        var lights = hud.Picture("dashboard/Lights Idle").Dock(Anchor.Top, new Vector2(0, 116));
+        var lights = hud.Picture("dashboard/Lights Idle").Dock(Anchor.Top, new Vector2(0, 104));
         var restingPlace = lights.Owner.Position;
         var back = hud.BackButton(GoHome);
         var exit = hud.Button("Exit", "Back").Dock(Anchor.TopLeft, new Vector2(Theme.Margin, 8)).AsWayBack().Hidden();

@@ -29,7 +29,7 @@ public static class Chrome
     }
 
     /// <summary>A short message near the top, hidden at first, that takes no clicks. Its label's parent is the object to show.</summary>
-    public static Label Toast(this ISceneNode parent, string name, string text, string icon = "Info", float width = 560)
+    public static Label Toast(this ISceneNode parent, string name, string text, string icon = "Info", float width = 448)
     {
         var canvas = parent.Canvas(name, CanvasOrder.Toast).Hidden();
         var plate = canvas.Panel().Dock(Anchor.Top, width, 80, 0, 72);

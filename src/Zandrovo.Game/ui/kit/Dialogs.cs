@@ -3,7 +3,7 @@ namespace Zandrovo.Game;
 public static class Dialogs
 {
     /// <summary>The shared question dialog: an object named "Canvas_Dialouge", whose first child is the visible dialog.</summary>
-    public static DialougeBox Dialog(this Scene scene, float width = 560, float height = 340)
+    public static DialougeBox Dialog(this Scene scene, float width = 560, float height = 288)
     {
         var holder = scene.AddObject("Canvas_Dialouge");
         var modal = new Modal(holder, "Dialog", width, height, order: CanvasOrder.Dialog).ClosesItself();

@@ -1,6 +1,6 @@
 namespace Zandrovo.Game;
 
-/// <summary>Pieces that the panels of results and achievements share.</summary>
+/// <summary>Pieces that several screens dress themselves with.</summary>
 public static class Ornaments
 {
     /// <summary>A card with an icon and a caption. Returns the label between them, for the figure.</summary>
@@ -10,6 +10,15 @@ public static class Ornaments
         card.Picture(Assets.Icon(icon)).Dock(Anchor.Top, new Vector2(0, 14));
         card.Text(caption).Dock(Anchor.Bottom, 188, 24, 0, 12).Tinted(Theme.Silver);
         return card.Text("", TextStyle.Bold).Dock(Anchor.Center, 180, 28, 0, 4);
+    }
+
+    /// <summary>One line of text that has to be read against scenery, on a dark plate as high as the area.</summary>
+    public static Label PlatedText(this SceneObject area, string text, TextStyle style = TextStyle.Body)
+    {
+        var (plate, label) = (area.Panel("Glass"), area.Text(text, style));
+        plate.BlocksPointer = false;
+        plate.With(new TextPlate(plate, label));
+        return label;
     }
 
     /// <summary>A burst and then a fountain of confetti from a point of the UI.</summary>

@@ -74,6 +74,6 @@ internal static class HelpPanel
             card.Picture($"help/Key {key}").At(24, 56 + row * 54, 100, 44);
             card.Text(action, alignment: Anchor.Left).At(144, 56 + row * 54, 160, 44);
         }
-        card.Text("Shift up when the needle\nis in the green band.").Tinted(Theme.Green).Dock(Anchor.Bottom, 296, 56, 0, 20);
+        card.Text("Shift up when the revs\nare in the green band.").Tinted(Theme.Green).Dock(Anchor.Bottom, 296, 56, 0, 20);
     }
 }

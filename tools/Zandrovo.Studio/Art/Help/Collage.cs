@@ -13,6 +13,12 @@ internal sealed class Collage(ContentLibrary art)
     /// <summary>The row that a car stands on in every view.</summary>
     public const int Ground = 132;
 
+    // The first car's engine speeds.
+    private const int StripFrom = 4600;
+    private const int BandFrom = 6400;
+    private const int BandTo = 6700;
+    private const int Limiter = 7000;
+
     public Picture Piece(string id) => art.Sprite(id).Picture.Cropped(art.Sprite(id).Area);
 
     /// <summary>Draws a sprite with its pivot on a pixel.</summary>
@@ -69,13 +75,25 @@ internal sealed class Collage(ContentLibrary art)
             .Stamp(legend, 6, 9 - legend.Height / 2);
     }
 
+    /// <summary>The strip above the race, filled up to an engine speed within the green band.</summary>
+    public Picture ShiftStrip(int rpm)
+    {
+        const int left = 36, length = 239;
+        static int Column(int revs) => left + length * (revs - StripFrom) / (Limiter - StripFrom);
+
+        var band = Column(BandTo) - Column(BandFrom);
+        return new Picture(280, 18).Box(0, 0, 280, 18, Slate).Box(1, 1, 278, 16, Ink).Box(left, 4, length, 10, Night)
+            .Box(Column(BandFrom) - 1, 2, band + 2, 14, Green).Box(Column(BandFrom), 3, band, 12, Green.Mix(Night, 0.45))
+            .Box(left, 6, Column(rpm) - left, 6, Green).Stamp(Signwriter.Small("SHIFT", White), 9, 6);
+    }
+
     /// <summary>The rev counter of the first car, with its green band.</summary>
     public Picture RevCounter(int rpm)
     {
         var dial = Piece("dashboard/Rev Dial").Shade((x, y, own) =>
         {
             var revs = (135 - double.RadiansToDegrees(Math.Atan2(45 - x, 45 - y))) * 33;
-            return double.Hypot(x - 45, y - 45) is < 33.5 or > 40 || revs is < 6400 or > 7000 ? own : revs <= 6700 ? Green : Red;
+            return double.Hypot(x - 45, y - 45) is < 31 or > 40 || revs is < BandFrom or > Limiter ? own : revs <= BandTo ? Green : Red;
         });
         var needle = art.Sprite("dashboard/Needle");
         var placement = Matrix3x2.CreateTranslation(-needle.Pivot)

@@ -84,8 +84,8 @@ internal sealed class HelpPictures : IRecipe
         var view = Dimmed(View(art.Track("race", isFast: true)));
         var shifts = new[] { (70, 4600, "Too early", Silver), (190, 6550, "Perfect!", Green), (310, 7000, "Too late", Red) };
         foreach (var (x, rpm, verdict, colour) in shifts)
-            art.Write(view.Stamp(art.RevCounter(rpm), x - 45, 24), verdict, x, 6, colour);
-        return view.Stamp(art.Key("Up"), 179, 120);
+            art.Write(view.Stamp(art.RevCounter(rpm), x - 45, 20), verdict, x, 3, colour);
+        return view.Stamp(art.ShiftStrip(6550), 36, 123).Stamp(art.Key("Up"), 322, 121);
     }
 
     private Picture Nitro()

@@ -9,7 +9,10 @@ public sealed class BlinkingText : Component
 
     protected override void OnCreate() => blinkingText = Owner.Get<Label>()!;
 
-    protected override void OnStart() => StartRoutine(Blink());
+    // At every showing: a routine stops with its object, which could leave the label dark for good.
+    protected override void OnEnable() => StartRoutine(Blink());
+
+    protected override void OnDisable() => StopRoutines();
 
     private IEnumerator<Wait> Blink()
     {

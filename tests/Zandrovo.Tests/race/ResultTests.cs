@@ -73,10 +73,19 @@ public sealed class ResultTests
     }
 
     [Fact]
+    public void After_a_panel_the_start_button_still_blinks_its_key()
+    {
+        using var game = TestGame.InMenu().Launch("Timed Run").Seconds(1).Click("30 s");
+
+        game.WaitFor("Press Enter", mostSeconds: 1).WaitUntil(() => !game.Sees("Press Enter"), mostSeconds: 1);
+    }
+
+    [Fact]
     public void A_free_run_counts_in_by_itself_has_no_opponent_and_no_end()
     {
         using var game = TestGame.InMenu().Launch("Free Run").Seconds(3.1);
         Assert.Equal((true, false), (game.PlayerCar.raceManager.AreCarsMoving, game.PlayerCar.isEngieneStarted));
+        Assert.False(game.Sees("rival"));
 
         game.StartRace().DriveUntil(() => game.PlayerCar.GetCarTravelDistance() > 2500);
 

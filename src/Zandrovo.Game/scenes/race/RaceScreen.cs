@@ -149,7 +149,8 @@ internal sealed partial class RaceScreen
         advice.Text("Hold for gas", alignment: Anchor.Left).At(68, 26, 140, 24);
         KeyCap(advice, Key.UpArrow).At(220, 20);
         advice.Text("Tap when the revs reach green", alignment: Anchor.Left).At(272, 14, 204, 48);
-        advice.Text("Your rival is already warming up!").Dock(Anchor.Bottom, 456, 24, 0, 14).Tinted(Theme.Cyan);
+        var remark = RaceMode.IsFreeRun ? "The road is all yours." : "Your rival is already warming up!";
+        advice.Text(remark).Dock(Anchor.Bottom, 456, 24, 0, 14).Tinted(Theme.Cyan);
         return start;
     }
 

@@ -4,6 +4,7 @@ using Zandrovo.Tools;
 return new RootCommand("Zandrovo's workshop: makes the content and looks the game over.")
 {
     BakeCommand.Create(),
+    GearsCommand.Create(),
     ShotsCommand.Create(),
     PlayCommand.Create(),
     SoakCommand.Create(),

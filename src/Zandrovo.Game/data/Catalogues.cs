@@ -3,6 +3,9 @@ namespace Zandrovo.Game;
 /// <summary>The catalogues that the save game is made from, read and checked once, before the first scene.</summary>
 public sealed class Catalogues
 {
+    private const string AvatarsFile = "catalogues/avatars.json";
+    private const string BadgesFile = "catalogues/badges.json";
+    private const string FlagsFile = "catalogues/flags.json";
     private const string CarsFile = "catalogues/cars.json";
     private const string ParkingFile = "catalogues/parking.json";
 
@@ -23,9 +26,12 @@ public sealed class Catalogues
         CarData = new CarData { wheel = Get<Wheel>(), cars = cars, engineSounds = [.. cars.Select(car => content.Sound($"engines/{car.car.Id}"))] };
         ParkingData = reader.Read<ParkingData>(ParkingFile);
         Check(ParkingFile, ParkingData.parkingSlots, bay => bay.carIndex < -1 || bay.carIndex >= cars.Length ? "carIndex names no car." : null);
-        AvatarData = reader.Read<AvatarData>("catalogues/avatars.json");
-        FlagData = reader.Read<FlagData>("catalogues/flags.json");
-        XPData = reader.Read<XPData>("catalogues/badges.json");
+        AvatarData = reader.Read<AvatarData>(AvatarsFile);
+        Check(AvatarsFile, AvatarData.avatars);
+        FlagData = reader.Read<FlagData>(FlagsFile);
+        Check(FlagsFile, FlagData.flags);
+        XPData = reader.Read<XPData>(BadgesFile);
+        Check(BadgesFile, [.. XPData.XPs]);
         BodyKit = reader.Read<BodyPartsPreviewImages>("catalogues/body-kit.json");
     }
 
@@ -61,14 +67,14 @@ public sealed class Catalogues
 
     internal Part[] PartsOf(Type catalogue) => partCatalogues[catalogue].Entries;
 
-    private static void Check<T>(string file, T[] entries, Func<T, string?> faultOf)
+    private static void Check<T>(string file, T[] entries, Func<T, string?>? faultOf = null)
     {
         if (entries.Length == 0)
             throw new ContentException($"{file} has no entries.");
 
         foreach (var (index, entry) in entries.Index())
         {
-            if ((entry is null ? "It is null." : faultOf(entry)) is { } fault)
+            if ((entry is null ? "It is null." : faultOf?.Invoke(entry)) is { } fault)
                 throw new ContentException($"{file}, entry {index}: {fault}");
         }
     }

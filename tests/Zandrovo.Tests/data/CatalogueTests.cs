@@ -7,6 +7,7 @@ public sealed class CatalogueTests
     [InlineData("cars.json", "\"name\": \"Hauler\"", "\"name\": \"Hauler\", \"disc\": 40", "entry 1: disc names no part")]
     [InlineData("parts/paints.json", "\"name\": \"Cobalt\"", "\"name\": \"Mauve\"", "entry 0: There is no picture \"cars/pico/Mauve Body\"")]
     [InlineData("parking.json", "isUnlocked\": true", "isOpen\": true", "parking.json, entry $.parkingSlots[0].isOpen")]
+    [InlineData("flags.json", "{ \"flagImage\": \"flags/Brazil\" }", "null", "flags.json, entry 1: It is null")]
     public void A_faulty_catalogue_is_refused_with_its_file_and_entry(string file, string good, string bad, string message)
     {
         var copy = Directory.CreateTempSubdirectory("zandrovo-");

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Zandrovo.Tests.Runtime;
 
 public sealed class StorageTests
@@ -12,6 +14,27 @@ public sealed class StorageTests
         var preferences = game.Restart().Stage.Preferences;
 
         Assert.Equal((-7, "é\n", 3), (preferences.GetInt("number"), preferences.GetString("text"), preferences.GetInt("text", 3)));
+    }
+
+    [Fact]
+    public void The_real_program_writes_its_preferences_when_it_is_told_to_end()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "There is no SIGTERM.");
+
+        // Nobody plays, so what waits to be written is the replacement of a damaged file, which is obstructed at the start.
+        var path = "";
+        using var program = new RealProgram(RealProgram.Built, isHeadless: true, folder =>
+        {
+            File.WriteAllText(path = Path.Combine(folder, Preferences.FileName), "damaged");
+            Directory.CreateDirectory(path + ".tmp");
+        });
+        program.WaitForLine("First frame shown.");
+        Directory.Delete(path + ".tmp");
+
+        using var signal = Process.Start("sh", ["-c", $"kill -TERM {program.Process.Id}"]);
+
+        Assert.True(program.Process.WaitForExit(TimeSpan.FromSeconds(30)));
+        Assert.Equal((0, "{}"), (program.Process.ExitCode, File.ReadAllText(path)));
     }
 
     [Theory]

@@ -1,11 +1,30 @@
+using System.Collections;
+
 /// <summary>The game's two action maps, typed. Each wrapper has actions of its own, so two never share an enabled state.</summary>
-public sealed class Input : IDisposable
+public sealed class Input : IEnumerable<InputAction>, IDisposable
 {
     public StickerActions Sticker { get; } = new();
 
     public CarControlsActions CarControls { get; } = new();
 
     public IEnumerable<InputMap> asset => [Sticker.Get(), CarControls.Get()];
+
+    public IEnumerable<InputBinding> bindings => this.SelectMany(action => action.Bindings);
+
+    public InputAction? FindAction(string actionNameOrId, bool throwIfNotFound = false) =>
+        this.FirstOrDefault(action => action.Name == actionNameOrId)
+        ?? (throwIfNotFound ? throw new ArgumentException($"There is no action \"{actionNameOrId}\".", nameof(actionNameOrId)) : null);
+
+    /// <summary>Finds the first action with a binding, and returns the binding's index among that action's, or -1.</summary>
+    public int FindBinding(InputBinding bindingMask, out InputAction? action)
+    {
+        action = this.FirstOrDefault(candidate => candidate.Bindings.Contains(bindingMask));
+        return action?.Bindings.ToList().IndexOf(bindingMask) ?? -1;
+    }
+
+    public IEnumerator<InputAction> GetEnumerator() => asset.SelectMany(map => map.Actions).GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
     public void Enable()
     {

@@ -107,6 +107,18 @@ public sealed class SaveGameTests
     }
 
     [Fact]
+    public void A_save_never_writes_into_the_old_file()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "An open file cannot be replaced there.");
+        using var game = TestGame.Start();
+        using var old = new StreamReader(game.SavePath);
+
+        DataManager.Live.Change(player => player.coins = 5);
+
+        Assert.Equal((1000, 5), (SaverLoader.Parse<Player>(old.ReadToEnd()).coins, game.Saved.coins));
+    }
+
+    [Fact]
     public void A_second_data_service_removes_itself()
     {
         DataManager first = null!, second = null!;

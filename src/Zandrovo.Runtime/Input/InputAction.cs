@@ -22,13 +22,17 @@ public sealed class InputAction(string name, params string[] bindings)
     public bool WasPressedThisFrame => pressedFrame == Stage.Current.Clock.Frame;
 
     /// <summary>1 while the button is down, otherwise 0. A tap shorter than a frame counts for that frame.</summary>
-    public float Amount => isDown || WasPressedThisFrame ? 1 : 0;
+    public float Amount => isDown || IsHeldOver || WasPressedThisFrame ? 1 : 0;
 
     /// <summary>The screen position, for an action that is bound to one.</summary>
     public Vector2 Position { get; internal set; }
 
+    /// <summary>Down since before its map was enabled: it counts as an amount, but is no press and tells no listener.</summary>
+    internal bool IsHeldOver { get; set; }
+
     internal void SetPressed(bool isPressed)
     {
+        IsHeldOver = false;
         if (isPressed == isDown)
             return;
 

@@ -101,7 +101,7 @@ public sealed class InputHub
             action.SetPosition(position);
     }
 
-    private bool IsHeld(InputBinding control)
+    internal bool IsHeld(InputBinding control)
     {
         foreach (var hold in holds)
         {

@@ -18,7 +18,7 @@ public sealed class InputMap(string name, params InputAction[] actions)
         var input = Stage.Current.Input;
         input.EnabledMaps.Add(this);
         foreach (var action in actions)
-            action.Position = input.PointerPosition;
+            (action.Position, action.IsHeldOver) = (input.PointerPosition, action.Bindings.Any(input.IsHeld));
     }
 
     public void Disable()

@@ -39,6 +39,19 @@ public sealed class ControlsTests
         Assert.Equal((1, input.Sticker.Press), (input.FindBinding(new InputBinding("<Touchscreen>/press"), out var found), found));
     }
 
+    [Fact]
+    public void Gas_that_is_held_from_before_the_race_counts_but_a_held_enter_starts_nothing()
+    {
+        using var game = TestGame.In(SceneList.Race).Hold(Key.RightArrow).Hold(Key.Enter).Frames(1).Load(SceneList.Race).Seconds(1);
+        Assert.Equal(0, game.PlayerCar.rpm);
+
+        game.Release(Key.Enter).Press(Key.Enter).Seconds(2);
+        var revs = game.PlayerCar.rpm;
+        game.Release(Key.RightArrow).Seconds(0.2);
+
+        Assert.True(game.PlayerCar.rpm < revs);
+    }
+
     private sealed class Receiver : Input.ICarControlsActions
     {
         public string Heard { get; private set; } = "";

@@ -17,13 +17,16 @@ public static class PowerCut
         var oldRecord = SaverLoader.Format(player);
 
         using var program = new RealProgram(RealProgram.Built, isHeadless: true, folder => File.WriteAllBytes(Path.Combine(folder, "player.json"), oldRecord));
-        var written = File.GetLastWriteTimeUtc(program.SavePath);
-        var patience = Stopwatch.StartNew();
-        while (!File.Exists(program.SavePath + ".tmp") && File.GetLastWriteTimeUtc(program.SavePath) == written)
+        var (save, patience) = (new FileInfo(program.SavePath), Stopwatch.StartNew());
+        for (var written = save.LastWriteTimeUtc; !File.Exists(save.FullName + ".tmp") && save.LastWriteTimeUtc == written; save.Refresh())
         {
             if (patience.Elapsed.TotalSeconds > 60)
                 throw new PlayException($"The program never saved.\n{program.Output}");
         }
+
+        // A signal takes longer to arrive than a small file takes to write, so what was seen at the first stir counts too.
+        if (!save.Exists || (save.Length != oldRecord.Length && save.Length != newRecord.Length))
+            throw new PlayException($"Seed {seed}: the save was caught half written.");
         Thread.SpinWait(new Random(seed).Next(20_000));
         program.Kill();
 

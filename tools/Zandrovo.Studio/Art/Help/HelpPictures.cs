@@ -46,7 +46,7 @@ internal sealed class HelpPictures : IRecipe
         };
     });
 
-    private Picture Dealership() => art.Place("dealership", 320, 226);
+    private Picture Dealership() => art.Place("dealership", 320, 232);
 
     private Picture Forecourt() => art.Place("forecourt", 320, 266);
 

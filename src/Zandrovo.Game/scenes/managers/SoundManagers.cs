@@ -46,7 +46,8 @@ internal static class SoundManagers
         var (switches, themes) = (KeyBank(body, "Sound", top: 52), KeyBank(body, "Colours", top: 224));
         Button[] keys = [.. ((string[])["Previous", "Rewind", "Play", "Pause", "Stop", "Forward", "Next"])
             .Select(name => transport.IconButton($"{name} Track", name, ButtonStyle.Light).Sized(name == "Play" ? 68 : 58, KeyHeight))];
-        var (mute, loop, all) = (Key(switches, 0, "Mute", "Music"), Key(switches, 1, "Loop", "Loop"), Key(switches, 2, "All sound", "Sound"));
+        var (mute, loop) = (Key(switches, 0, "Mute", "Music"), Key(switches, 1, "Loop", "Loop"));
+        var all = Key(switches, 2, "All sound", "Sound");
         Button[] colourKeys = [Key(themes, 0, "Case", "Palette"), Key(themes, 1, "Keys", "Palette"), Key(themes, 2, "Keep", "Save")];
         var lit = keys[2..5];
         Array.ForEach(lit, key => key.Faces = null);

@@ -16,6 +16,7 @@ internal sealed partial class RaceScreen
         var rays = overlay.Picture("theme/Rays").Dock(Anchor.Center, new Vector2(0, EmblemOffset)).Tinted(Theme.Amber)
             .With(new RotateObject { rotationSpeed = new Vector3(0, 0, -30) });
         var stars = Sparkles(overlay.Group("Stars"));
+        var confetti = overlay.Group("Confetti").Dock(Anchor.Center, 0, 0, 0, EmblemOffset).Confetti().Owner;
         var won = Verdict(overlay, "rewards/Trophy", "YOU WIN!", Theme.Green, "Nobody shifts like you.");
         var lost = Verdict(overlay, "rewards/Wreck", "YOU LOSE", Theme.Red, "Tap Up just as the revs reach the green band.");
 
@@ -41,7 +42,7 @@ internal sealed partial class RaceScreen
             blur = blur.Owner,
             sunshineEffect = rays.Owner,
             starEffect = stars,
-            confetiParticles = overlay.Group("Confetti").Dock(Anchor.Center, 0, 0, 0, EmblemOffset).Confetti().Owner,
+            confetiParticles = confetti,
             PreWinPanel = won.Panel,
             PreWinText = won.Name,
             PreLosePanel = lost.Panel,

@@ -115,7 +115,8 @@ internal static class DealershipScreen
         modal.Picture("prompts/Park Car").Dock(Anchor.Left);
         modal.Text("Next, give it a bay.", alignment: Anchor.Left).Dock(Anchor.BottomLeft, 220, Theme.ButtonHeight, 260)
             .Tinted(Theme.Amber);
-        modal.Button("Park it", "Parking", ButtonStyle.Primary).Dock(Anchor.BottomRight, 200, Theme.ButtonHeight).Does(GoToParking);
+        modal.Button("Park it", "Parking", ButtonStyle.Primary).Dock(Anchor.BottomRight, 200, Theme.ButtonHeight)
+            .AsWayOn().Does(GoToParking);
         return modal;
     }
 }

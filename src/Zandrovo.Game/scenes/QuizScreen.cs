@@ -41,11 +41,11 @@ internal static class QuizScreen
             successMessageText = success.Text("", TextStyle.Bold).Inset(0, 120, 0, 60),
             welcomePanel = welcome,
             welcomeMessageText = welcome.Text("", TextStyle.Bold).At(40, 212, 908, 56).Tinted(Theme.Amber),
-            startQuizButton = welcome.Button("Start quiz", "Play", ButtonStyle.Primary).Dock(Anchor.Bottom, 260, 64, 0, 64),
+            startQuizButton = welcome.Button("Start quiz", "Play", ButtonStyle.Primary).AsWayOn().Dock(Anchor.Bottom, 260, 64, 0, 64),
         });
         footer.Picture(Assets.Icon("Star")).Dock(Anchor.Left, new Vector2(24, 0));
         quiz.redeemButton!.Does(quiz.RedeemPoints);
-        success.ButtonRow().Button("Next question", "Right", ButtonStyle.Primary).Does(quiz.CloseSuccessPanel);
+        success.ButtonRow().Button("Next question", "Right", ButtonStyle.Primary).AsWayOn().Does(quiz.CloseSuccessPanel);
         success.CloseButton.Does(quiz.CloseSuccessPanel);
         quiz.startQuizButton.Does(() => round.SetActive(true));
     }

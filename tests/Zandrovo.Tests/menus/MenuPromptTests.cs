@@ -84,11 +84,11 @@ public sealed class MenuPromptTests
     }
 
     [Theory]
-    [InlineData("Dirty within 9 races", 0, 1)]
-    [InlineData("Dirty within 7 races", 2, 4)]
-    [InlineData("Dirty within 5 races", 5, 6)]
-    [InlineData("Dirty within 3 races", 7, 9)]
-    [InlineData("Dirty after each race", 10, 10)]
+    [InlineData("Wash every 5-9 races", 0, 1)]
+    [InlineData("Wash every 5-7 races", 2, 4)]
+    [InlineData("Wash every 5 races", 5, 6)]
+    [InlineData("Wash every 3 races", 7, 9)]
+    [InlineData("Wash after each race", 10, 10)]
     public void Only_the_selected_cars_wash_note_shows(string note, int firstCar, int lastCar)
     {
         foreach (var car in (int[])[firstCar, lastCar])

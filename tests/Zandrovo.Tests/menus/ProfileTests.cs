@@ -65,7 +65,7 @@ public sealed class ProfileTests
         Assert.False(game.Seconds(1).Sees("CONGRATULATIONS!"));
 
         DataManager.Live.Change(player => player.xpIndex = 101);
-        game.Load(SceneList.Menu).WaitFor("New Rank Achieved:\nLEAD MASTER").Seconds(1).Click("Great!").Seconds(0.6);
+        game.Load(SceneList.Menu).WaitFor("New Rank Achieved:\nLEAD MASTER").Seconds(1).Press(Key.Enter).Seconds(0.6);
         Assert.True(game.CanClick("Ranks"));
 
         Assert.False(game.Load(SceneList.Menu).Seconds(1).Sees("CONGRATULATIONS!"));

@@ -15,7 +15,7 @@ public sealed class ParkingTests
         Assert.True(game.Sees("Max's Garage") && game.CanClick("Buy a car"));
 
         game.Click("Bay 1").WaitFor("no car left to park").Click("Dealership").WaitFor("Pico").Click("Buy").Seconds(0.5).Click("Park it");
-        game.WaitFor("Tap an empty bay").Click("Bay 1").Click("Pico").WaitFor("Now tap a parked car");
+        game.WaitFor("Click an empty bay").Click("Bay 1").Click("Pico").WaitFor("Now click a parked car");
         Assert.False(game.CanClick("Go racing") || game.Sees("SELECTED"));
         OpenCard(game, 1).Click("Select").Seconds(0.5).WaitFor("SELECTED");
         Assert.Equal(["pico"], OnPodium(game));

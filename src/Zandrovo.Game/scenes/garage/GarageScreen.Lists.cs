@@ -53,7 +53,7 @@ internal sealed partial class GarageScreen
     {
         tapper.OnBodyPartClicked();
         tapper.OnSpoilerButtonClicked();
-        tappedDrawer.Note.Text = "Pick a spoiler. Tapping the car's body leads here too.";
+        tappedDrawer.Note.Text = "Pick a spoiler. Clicking the car's body leads here too.";
     }
 
     private void OpenOwned(PartGuide kind)

@@ -101,7 +101,7 @@ internal sealed partial class GarageScreen
     {
         var plate = hud.Panel("Glass").Named("Hint").Dock(Anchor.Top, 360, 60, 0, 458);
         plate.Picture(Assets.Icon("Info")).Dock(Anchor.Left, new Vector2(16, 0));
-        plate.Text("Tap a wheel to change it, or the body for its body kit.", alignment: Anchor.Left).Inset(56, 4, 16, 4);
+        plate.Text("Click a wheel to change it, or the body for its body kit.", alignment: Anchor.Left).Inset(56, 4, 16, 4);
 
         var tip = hud.Group("Tip").Dock(Anchor.Top, 440, 36, 0, 64).PlatedText("Every part is free at the Speed Shop!").Tinted(Theme.Amber);
         scene.Add(new DisplayTextForDuration { displayText = tip });

@@ -37,11 +37,11 @@ internal sealed partial class MenuScreen
             MultiplayerLoadingImages = RivalIntros.AddVersus(scene),
             BossPanel = boss,
             Boss01 = bossPicture,
-            CarWashText5 = WashNote("Dirty within 9 races"),
-            CarWashText4 = WashNote("Dirty within 7 races"),
-            CarWashText3 = WashNote("Dirty within 5 races"),
-            CarWashText2 = WashNote("Dirty within 3 races"),
-            CarWashText1 = WashNote("Dirty after each race"),
+            CarWashText5 = WashNote("Wash every 5-9 races"),
+            CarWashText4 = WashNote("Wash every 5-7 races"),
+            CarWashText3 = WashNote("Wash every 5 races"),
+            CarWashText2 = WashNote("Wash every 3 races"),
+            CarWashText1 = WashNote("Wash after each race"),
         });
         modes.Fill(menu, scene.Add(new SceneChanger()));
 

@@ -47,7 +47,7 @@ internal static class RankPanels
             rankSprites = Badges,
             titleText = panel.Text("", TextStyle.Display).Dock(Anchor.Top, 900, 52, 0, 88).Tinted(Theme.Amber),
             currentRankText = panel.Text("", TextStyle.Display).Dock(Anchor.Center, 900, 104, 0, 120),
-            closeButton = panel.Button("Great!", "Check", ButtonStyle.Primary).Dock(Anchor.Bottom, 220, 56, 0, 72).AsWayBack(),
+            closeButton = panel.Button("Great!", "Check", ButtonStyle.Primary).Dock(Anchor.Bottom, 220, 56, 0, 72).AsWayBack().AsWayOn(),
             rankUpSound = scene.Sound("rank-up"),
         });
     }
@@ -56,7 +56,7 @@ internal static class RankPanels
     {
         well.Picture("theme/Glow").Dock(Anchor.Center, new Vector2(0, -26)).Tinted(Theme.Pink);
         var badge = well.Picture(Badges[0]).Dock(Anchor.Center, new Vector2(0, -26));
-        var hint = well.Text("Tap for a closer look", TextStyle.Small).Dock(Anchor.Bottom, 312, 16, 0, 64).Tinted(Theme.Silver);
+        var hint = well.Text("Click for a closer look", TextStyle.Small).Dock(Anchor.Bottom, 312, 16, 0, 64).Tinted(Theme.Silver);
         var lens = well.Owner.Add(new ExpandOnClick { objectToExpand = badge.Owner, arrowObject = hint.Owner, moveDistance = 0, moveDuration = 0.1f });
         well.TapArea("Badge").Does(lens.ToggleExpansion);
         return badge;

@@ -27,7 +27,7 @@ internal sealed partial class ParkingScreen
 
     private static Image KerbTag(ISceneNode parent, string text, Color colour)
     {
-        var tag = parent.Box(colour).Dock(Anchor.Bottom, 128, 14);
+        var tag = parent.Box(colour).Dock(Anchor.Bottom, 144, 14);
         tag.Text(text, TextStyle.Small).Tinted(Theme.Ink).EdgeColor = Color.Clear;
         return tag;
     }
@@ -61,7 +61,7 @@ internal sealed partial class ParkingScreen
             stationIndex = bay,
             forSale = price.Dock(Anchor.Top, new Vector2(0, 20)).Owner,
             vacant = Sign(button, "Park a car", "Plus", Theme.White, 204).Owner,
-            parked = KerbTag(button, "TAP TO SELECT", Theme.Silver).Owner,
+            parked = KerbTag(button, "CLICK TO SELECT", Theme.Silver).Owner,
             selected = SelectedMark(button),
         });
     }

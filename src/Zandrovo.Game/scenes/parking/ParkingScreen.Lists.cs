@@ -21,7 +21,7 @@ internal sealed partial class ParkingScreen
         var entry = list.BlankButton("Car", ButtonStyle.Tile);
         entry.Group("Preview").Inset(8, 10, 8, 46).Add(new Image());
         entry.Text("", TextStyle.Bold, Anchor.Left).Dock(Anchor.BottomLeft, 170, 28, 20, 14);
-        entry.Text("Tap to park", alignment: Anchor.Right).Dock(Anchor.BottomRight, 130, 24, 56, 16).Tinted(Theme.Amber);
+        entry.Text("Click to park", alignment: Anchor.Right).Dock(Anchor.BottomRight, 150, 24, 56, 16).Tinted(Theme.Amber);
         entry.Picture(Assets.Icon("Parking")).Dock(Anchor.BottomRight, new Vector2(20, 14));
         return entry;
     }

@@ -94,7 +94,7 @@ public sealed class MenuPromptTests
         foreach (var car in (int[])[firstCar, lastCar])
         {
             using var game = TestGame.InMenu(new GameSetup { Save = player => player.Drive(car) });
-            Assert.Equal([note], game.VisibleTexts.Where(text => text.StartsWith("Dirty")));
+            Assert.Equal([note], game.VisibleTexts.Where(text => text.StartsWith("Wash")));
         }
     }
 }

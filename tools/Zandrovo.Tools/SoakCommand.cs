@@ -32,7 +32,8 @@ internal static class SoakCommand
             played += monkey.Frames;
             scenes.UnionWith(monkey.ScenesSeen);
         });
-        Console.WriteLine($"Random play: {played} frames, {scenes.Count} of {SceneList.All.Count} scenes, {failures} failures.");
+        var missed = SceneList.All.Where((_, index) => !scenes.Contains(index)).Select(scene => scene.Name).DefaultIfEmpty("none");
+        Console.WriteLine($"Random play: {played} frames, {failures} failures. Scenes missed: {string.Join(", ", missed)}.");
         return failures;
     }
 

@@ -1,3 +1,5 @@
+using Scripts.Race;
+
 namespace Zandrovo.Tools;
 
 /// <summary>Plays at random through real input events, and checks after every move what must always hold.</summary>
@@ -25,6 +27,9 @@ public sealed class Monkey(int seed)
             IsFirstRun = seed % 2 == 0,
             FramesPerSecond = chance.Pick([30, 60]),
             Save = MakeCollector,
+
+            // Chance alone seldom finishes enough races in a row to dirty a car.
+            Preferences = preferences => preferences.SetInt(WinLose.GamesPlayedKey, chance.Pick([0, 4, 5])),
             Settings = new GameSettings { invitationLink = "https://example.org/invite", websiteLink = "https://example.org/" },
         });
         for (var move = 1; Frames < frames; move++)

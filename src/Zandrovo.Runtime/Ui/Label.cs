@@ -62,14 +62,6 @@ public sealed class Label : Graphic
         (length, text, brokenFor) = (newText.Length, null, null);
     }
 
-    /// <summary>The height that the whole text needs at the label's width, in UI units.</summary>
-    public float MeasureHeight()
-    {
-        block.Break(Characters, Font, Rect.PixelArea.Width, int.MaxValue, Wraps);
-        brokenFor = null;
-        return HeightOf(block) * Screen.UnitsPerPixel;
-    }
-
     protected internal override void Draw(Painter painter, in Matrix3x2 toTarget, Color tint)
     {
         var placement = Rect.Place(toTarget);

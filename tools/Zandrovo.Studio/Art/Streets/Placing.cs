@@ -8,8 +8,6 @@ internal static class Placing
     public static Sheet AddLayer(this Sheet sheet, string name, Picture layer) =>
         sheet.AddTrimmed(name, layer, 320 + Waterfront.Overhang, 180 + Waterfront.Overhang);
 
-    public static Sheet AddOverlay(this Sheet sheet, string name, Picture screen) => sheet.AddTrimmed(name, screen, 320, 180);
-
     /// <summary>A copy with a car in the hero's spot, for previews.</summary>
     public static Picture WithCar(this Picture backdrop, int ground) => backdrop.Copy().Stand(Cars.Showroom.Car("vantor"), 320, ground - 1);
 }

@@ -14,7 +14,6 @@ internal static class Sitter
     public const string Smile = "a......a/.aaaaaa.";
     public const string Grin = "aaaaaaaa/awwwwwwa/.arppra./..aaaa..";
     public const string Smirk = ".......a/.....aa./.aaaa...";
-    public const string Frown = "......../..aaaa../.a....a.";
     public const string Lips = "......../.rrrrrr./..rppr..";
 
     public static readonly Shape Skull = Blob(10, 7, 30, 7, 30, 18, 30, 27, 24, 32, 16, 32, 10, 27, 10, 18);

@@ -38,7 +38,7 @@ public sealed class CarAssemblyTests
 
     [Theory]
     [InlineData(-1, "Invalid car index: -1")]
-    [InlineData(11, "Car index 11 out of range!")]
+    [InlineData(99, "Car index 99 out of range!")]
     [InlineData(10, "Level mismatch! Player: 1, Enemy: 5")]
     public void The_opponent_is_the_players_own_model_tinted_and_a_refused_spawn_leaves_it_standing(int carIndex, string error)
     {

@@ -52,7 +52,7 @@ public sealed class SaveGameTests
         game.Restart().ExpectError("The save file cannot be read");
 
         Assert.Equal((text, "again"), (File.ReadAllText(game.SavePath + ".kept-1"), File.ReadAllText(game.SavePath + ".kept-2")));
-        Assert.Equal(("", 11), (game.Saved.name, game.Saved.cars.Length));
+        Assert.Equal(("", TestGame.Models.Count), (game.Saved.name, game.Saved.cars.Length));
     }
 
     [Fact]
@@ -61,7 +61,7 @@ public sealed class SaveGameTests
         const string text = """
             {"name": "Ada", "coins": 77, "selectedCarIndex": 40, "flagIndex": -3, "adFreeEndTime": 4611686018427387903,
              "cars": [null, {"isBought": true, "petrol": 900, "paint": 3, "leftWheel": -1, "exhaust": 99}],
-             "wheels": [null, {"isBought": true}], "oils": null, "parkingSlots": [{"isUnlocked": true, "carIndex": 1}, {"carIndex": 11}]}
+             "wheels": [null, {"isBought": true}], "oils": null, "parkingSlots": [{"isUnlocked": true, "carIndex": 1}, {"carIndex": 99}]}
             """;
         using var game = StartWith(text);
         var (player, car) = (game.Saved, game.Saved.cars[1]);

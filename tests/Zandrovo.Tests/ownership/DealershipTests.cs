@@ -15,12 +15,12 @@ public sealed class DealershipTests
         game.Seconds(2);
         Assert.True(game.Sees("Hauler"));
         Assert.Equal(("hauler", 0f), CarsOnStage(game).Select(car => (car.Owner.Name, car.Owner.Position.X)).Single());
-        Assert.Equal(135 / 184f, game.Find<CarDealershipChangeDetails>().speedFill_Image.FillAmount);
+        Assert.Equal(TestGame.Models[1].speed / (float)TestGame.Models[^1].speed, game.Find<CarDealershipChangeDetails>().speedFill_Image.FillAmount);
 
         game.Click("Previous").WaitFor("Pico");
-        for (var car = 0; car < 10; car++)
+        for (var car = 1; car < TestGame.Models.Count; car++)
             game.Click("Next").Seconds(0.6);
-        Assert.True(game.Sees("Zenith LM"));
+        Assert.True(game.Sees(TestGame.Models[^1].name));
         Assert.False(game.CanClick("Next"));
         Assert.Equal(objects, game.Stage.Scenes.Active.Root.Branch().Count);
     }

@@ -5,7 +5,7 @@ namespace Zandrovo.Tests.Race;
 /// <summary>Shifting must decide the race: for every model, stock, at every frame rate.</summary>
 public sealed class RaceTuningTests
 {
-    public static MatrixTheoryData<int, int> ModelsAndRates => new(Enumerable.Range(0, Catalogues.Of(TestGame.Content).CarData.cars.Length), [30, 60, 144]);
+    public static MatrixTheoryData<int, int> ModelsAndRates => new(Enumerable.Range(0, TestGame.Models.Count), [30, 60, 144]);
 
     [Theory]
     [MemberData(nameof(ModelsAndRates))]

@@ -38,6 +38,9 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Shared by all games of the process, so that the catalogues and the art are read once.</summary>
     public static ContentLibrary Content { get; } = new(Checkout.ContentFolder);
 
+    /// <summary>The car catalogue.</summary>
+    public static IReadOnlyList<Car> Models => Catalogues.Of(Content).CarData.cars;
+
     public Stage Stage { get; private set; }
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("zandrovo-").FullName;

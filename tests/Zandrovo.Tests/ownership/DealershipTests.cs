@@ -20,7 +20,7 @@ public sealed class DealershipTests
         game.Click("Previous").WaitFor("Pico");
         for (var car = 1; car < TestGame.Models.Count; car++)
             game.Click("Next").Seconds(0.6);
-        Assert.True(game.Sees(TestGame.Models[^1].name));
+        Assert.True(game.Sees(TestGame.Models[^1].name!));
         Assert.False(game.CanClick("Next"));
         Assert.Equal(objects, game.Stage.Scenes.Active.Root.Branch().Count);
     }

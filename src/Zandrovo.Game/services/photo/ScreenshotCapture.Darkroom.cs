@@ -55,6 +55,14 @@ public sealed partial class ScreenshotCapture
             Log.Info("Screenshot encoded to PNG");
             SafeFile.Replace(path, png);
             Log.Info("Screenshot saved successfully");
+            if (!File.Exists(path))
+            {
+                Log.Warning($"File not found at expected path: {path}");
+                Reported?.Invoke("The photo could not be saved.");
+                return;
+            }
+
+            Log.Info($"File verified at: {path}");
             Reported?.Invoke($"Saved in your data folder as\n{name}");
         }
         catch (Exception failure) when (SafeFile.IsFileFailure(failure))

@@ -54,4 +54,17 @@ public sealed class DeviceTests
         Assert.Equal(1, decoration.Position.X, 0.01);
         Assert.Equal(4, car.Position.X);
     }
+
+    [Fact]
+    public void A_race_takes_as_long_with_smoothing_as_without()
+    {
+        static long FramesOfARace(bool isSmoothed)
+        {
+            using var game = TestGame.In(SceneList.Race, new GameSetup { Save = player => player.Drive(0) });
+            AdvancedFrameInterpolation.Instance!.Enabled = isSmoothed;
+            return game.DriveRace().Stage.Clock.Frame;
+        }
+
+        Assert.Equal(FramesOfARace(isSmoothed: false), FramesOfARace(isSmoothed: true));
+    }
 }

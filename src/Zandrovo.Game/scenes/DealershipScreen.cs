@@ -6,7 +6,9 @@ internal static class DealershipScreen
     private const float GroundLine = 226;
     private const float OfferWidth = 392;
 
-    private static readonly Vector2 BuyButtonSize = new(168, 72);
+
+    // Buy and Sell take turns but never the same place, or a double click would buy the sold car back at twice the money.
+    private static readonly Vector2 OfferButtonSize = new(168, 52);
 
     public static void Build(Scene scene)
     {
@@ -40,8 +42,8 @@ internal static class DealershipScreen
             carSwitchDuration = 0.5f,
             previousButton = browser.Button("Previous", "Left").Dock(Anchor.Left, 176, Theme.ButtonHeight),
             nextButton = browser.Button("Next", "Right").Dock(Anchor.Right, 176, Theme.ButtonHeight),
-            buyButton = offer.Button("Buy", "Key", ButtonStyle.Primary).Dock(Anchor.TopRight, BuyButtonSize.X, BuyButtonSize.Y),
-            sellButton = offer.Button("Sell", "Tag").Dock(Anchor.TopRight, 168, 52),
+            buyButton = offer.Button("Buy", "Key", ButtonStyle.Primary).Dock(Anchor.TopRight, OfferButtonSize.X, OfferButtonSize.Y),
+            sellButton = offer.Button("Sell", "Tag").Dock(Anchor.BottomRight, OfferButtonSize.X, OfferButtonSize.Y),
             panelsToDisable = [browser, details.Owner],
             driveSound = scene.Sound("whoosh"),
             purchaseSound = scene.Sound("purchase"),
@@ -94,14 +96,14 @@ internal static class DealershipScreen
     {
         var note = Note(offer, "Not enough coins", Theme.Red);
         note.Text("Win races to earn more", alignment: Anchor.Left).At(0, 84, 232, 24).Tinted(Theme.Amber);
-        note.Box(Theme.Night.WithAlpha(0.65f)).Named("Veil").Dock(Anchor.TopRight, BuyButtonSize.X, BuyButtonSize.Y);
+        note.Box(Theme.Night.WithAlpha(0.65f)).Named("Veil").Dock(Anchor.TopRight, OfferButtonSize.X, OfferButtonSize.Y);
         return note;
     }
 
     private static SceneObject OwnedNote(SceneObject offer)
     {
         var note = Note(offer, "Yours! Sells for", Theme.Green);
-        note.Button("Parking", "Parking", ButtonStyle.Primary).Dock(Anchor.BottomRight, 168, 52).Does(GoToParking);
+        note.Button("Parking", "Parking", ButtonStyle.Primary).Dock(Anchor.TopRight, OfferButtonSize.X, OfferButtonSize.Y).Does(GoToParking);
         return note;
     }
 

@@ -85,6 +85,17 @@ public sealed class DealershipTests
         Assert.False(game.Sees("Not enough coins"));
     }
 
+    [Fact]
+    public void A_double_click_on_Sell_does_not_buy_the_car_back()
+    {
+        using var game = Open(_ => { });
+        var sell = game.Find<CarDealer>().sellButton.Owner.Rect!.ScreenArea;
+
+        game.Click("Sell").Click(sell.Center).Click(sell.Min + Vector2.One).Click(sell.Max - Vector2.One);
+
+        Assert.Equal((false, 1200), (game.Saved.cars[0].isBought, game.Saved.coins));
+    }
+
     private static TestGame Open(Action<Player> save) => TestGame.In(SceneList.Dealership, new GameSetup { Save = save }).WaitFor("Pico");
 
     private static IEnumerable<ChangeCar> CarsOnStage(TestGame game) => game.Stage.Scenes.FindAll<ChangeCar>();

@@ -149,6 +149,21 @@ public sealed class AdvertTests
         Assert.True(game.Log.Has(LogLevel.Warning, "No internet connection."));
     }
 
+    [Fact]
+    public void A_patient_retry_waits_five_seconds_and_gives_up_after_three_attempts()
+    {
+        using var game = TestGame.InMenu().Seconds(1);
+        var loads = 0;
+
+        for (var attempt = 0; attempt < 4; attempt++)
+            AdManager.Instance!.RetryLoadAd(() => loads++);
+
+        Assert.True(game.Seconds(4.9).Log.Has(LogLevel.Warning, "Max retries reached."));
+        Assert.Equal(0, loads);
+        game.Seconds(0.2);
+        Assert.Equal(3, loads);
+    }
+
     private static TestGame AtAdverts(int coins) => TestGame.InMenu(coins).Seconds(0.5).Click("Rewards").Click("Adverts");
 
     private static bool HasBreakAfterRace(TestGame game) =>

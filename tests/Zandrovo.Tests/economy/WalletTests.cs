@@ -125,6 +125,21 @@ public sealed class WalletTests
         Assert.False(game.Sees("Daily Reward Available!"));
     }
 
+    [Fact]
+    public void The_diagnostic_read_out_adds_a_hundred_spends_fifty_and_follows_the_balance()
+    {
+        using var game = TestGame.WithScene(
+            scene => scene.Add(new CoinDisplay { coinText = scene.Canvas("Hud").Text("") }),
+            new GameSetup { Save = player => player.coins = 49 });
+        var display = game.Find<CoinDisplay>();
+
+        display.minus();
+        display.add();
+        display.minus();
+
+        Assert.Equal(("Coins: 99", 99), (game.Frames(1).Find<CoinDisplay>().coinText.Text, game.Saved.coins));
+    }
+
     private static GameSetup AllGamesDue => new()
     {
         Save = player => player.lastDailyClaimTime = player.lastLuckyCoinResetTime = player.lastLuckyBumperTryTime = 0,

@@ -43,8 +43,16 @@ public sealed class Preferences
 
     public void Flush()
     {
+        if (!TryFlush(out var reason))
+            Log.Error($"{FileName} cannot be written: {reason}");
+    }
+
+    /// <summary><see cref="Flush"/>, for a caller that reports a failure itself.</summary>
+    public bool TryFlush(out string reason)
+    {
+        reason = "";
         if (!hasChanges)
-            return;
+            return true;
 
         try
         {
@@ -56,8 +64,9 @@ public sealed class Preferences
         }
         catch (Exception failure) when (SafeFile.IsFileFailure(failure))
         {
-            Log.Error($"{FileName} cannot be written: {failure.Message}");
+            reason = failure.Message;
         }
+        return !hasChanges;
     }
 
     private void Set(string key, object value)

@@ -63,6 +63,21 @@ public sealed class QuizTests
         Assert.Matches("""^\{"list":\[\{"question":"[^"]+","options":\[".+?"],"correctOptionIndex":\d},""", game.Stage.Preferences.GetString("UnusedQuestions"));
     }
 
+    [Fact]
+    public void A_state_that_cannot_be_written_is_reported_and_the_quiz_goes_on()
+    {
+        using var game = Start();
+        var path = Path.Combine(game.DataFolder, Preferences.FileName);
+        File.Delete(path);
+        Directory.CreateDirectory(path);
+
+        game.Answer(rightly: true).ExpectError("Error saving quiz state: ");
+
+        Directory.Delete(path);
+        Assert.False(game.Log.Has(LogLevel.Information, "Quiz state saved."));
+        Assert.True(game.Click("Next question").Answer(rightly: true).Sees("Points: 2"));
+    }
+
     private static TestGame Start(Action<Preferences>? known = null) =>
         TestGame.InMenu(new GameSetup { Preferences = known }).Click("Quiz").WaitFor("Welcome Max to the Quiz Game!").Click("Start quiz");
 }

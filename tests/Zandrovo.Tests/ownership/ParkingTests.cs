@@ -149,6 +149,19 @@ public sealed class ParkingTests
         Assert.True(game.Sees("Cars: 1") && game.Sees("No Nos"));
     }
 
+    [Fact]
+    public void A_fitted_part_shows_in_the_bay_on_the_podium_on_the_card_and_in_the_race()
+    {
+        using var game = Open(player => player.cars[0].wrap = 2);
+        int Wrapped() => game.Stage.Scenes.FindAll<ChangeCar>().Count(car => car.carBody.Sprite!.Name == "Synth Grid");
+
+        OpenCard(game, 1);
+        Assert.Equal(3, Wrapped());
+
+        game.Load(SceneList.Race).Seconds(0.5);
+        Assert.NotEqual(0, Wrapped());
+    }
+
     private static TestGame Open(Action<Player> save) => TestGame.In(SceneList.Parking, new GameSetup { Save = save }).Seconds(1);
 
     private static TestGame OpenCard(TestGame game, int bay) => game.Click($"Bay {bay}").Seconds(0.5);

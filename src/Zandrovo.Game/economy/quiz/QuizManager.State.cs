@@ -57,8 +57,10 @@ public sealed partial class QuizManager
         Preferences.SetInt(CURRENT_POINTS_KEY, currentPoints);
         WriteList(ANSWERED_QUESTIONS_KEY, answeredQuestions);
         Preferences.SetString(QUIZ_DATA_VERSION_KEY, quizData.dataVersion);
-        Preferences.Flush();
-        Log.Info($"Quiz state saved. Current points: {currentPoints}");
+        if (Preferences.TryFlush(out var reason))
+            Log.Info($"Quiz state saved. Current points: {currentPoints}");
+        else
+            Log.Error($"Error saving quiz state: {reason}");
     }
 
     public sealed class SerializableList<T>

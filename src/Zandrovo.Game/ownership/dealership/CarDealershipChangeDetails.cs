@@ -54,7 +54,7 @@ public sealed class CarDealershipChangeDetails : Component
         CarDealer.OnCarUpdate += ChangedCarDetails;
     }
 
-    // A reward can be claimed in the showroom, and may bring the car within reach.
+    // Follows the balance whatever changes it, as the coin counter above does.
     protected override void OnFrame()
     {
         if (shown is var (carIndex, coins) && coins != DataManager.Live.Player.coins)

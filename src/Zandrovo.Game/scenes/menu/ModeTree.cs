@@ -62,7 +62,7 @@ internal sealed class ModeTree
         Branch(QuickRace, menu.QuickModePanelClose, menu,
             new("Drag Race", "Flag", "First across the line takes the coins and the experience.", Race,
                 picture => picture.Road("race", pan: -280).With("places/race/Crowd 0", 0, 44), IsMain: true),
-            new("Free Run", "Road", "No countdown, no finish line. Practise your shifts.", changer.BoolTrue + (Action)Race,
+            new("Free Run", "Road", "No rival, no finish line. Practise your shifts.", changer.BoolTrue + (Action)Race,
                 picture => picture.Road("race", pan: 320, horizon: "Far")),
             new("Timed Run", "Timer", "Be ahead when the clock runs out. Just for the glory.", changer.BoolTimerTrue + (Action)Race,
                 picture => picture.Rays(Theme.Cyan).With("ranks/Rank 2")),

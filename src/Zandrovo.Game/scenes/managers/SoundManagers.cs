@@ -35,7 +35,8 @@ internal static class SoundManagers
     {
         var body = panel.Group("Body").Inset(28);
         body.Picture(Assets.Icon("Music")).At(0, 6);
-        body.Text("Car radio", TextStyle.Bold, Anchor.Left).At(40, 0, 300, 40);
+        body.Text("Car radio", TextStyle.Bold, Anchor.Left).At(40, 0, 160, 40);
+        body.Text("A track plays once, unless Loop is on.", alignment: Anchor.Right).At(208, 0, 540, 40);
         body.IconButton("Close", "Close").Dock(Anchor.TopRight, 40, 40).AsWayBack().Does(root.Add(new musicClose()).clickOnMusicCloseButton);
 
         var display = body.Panel("Inset").At(0, 52, DisplayWidth, 252);

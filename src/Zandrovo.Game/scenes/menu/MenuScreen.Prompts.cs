@@ -41,7 +41,7 @@ internal sealed partial class MenuScreen
 
     private SceneObject WashNote(string text)
     {
-        var plate = mainItems.Panel("Glass").Named("Wash Note").Dock(Anchor.BottomRight, PlayWidth, 40, 0, AbovePlay).Hidden();
+        var plate = mainItems.Panel("Glass").Named("Wash Note").Dock(Anchor.BottomRight, PlayWidth + 24, 40, 0, AbovePlay).Hidden();
         plate.Picture(Assets.Icon("Wash")).Dock(Anchor.Left, new Vector2(8, 0));
         plate.Text(text).Inset(36, 4, 4, 4).Tinted(Theme.Silver);
         return plate.Owner;

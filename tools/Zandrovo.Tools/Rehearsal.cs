@@ -55,8 +55,10 @@ public sealed class Rehearsal
     {
         return inputEvent switch
         {
-            InputEvent.PointerDown(var position, _) => [.. MoveTo(position), "mousedown", "1"],
-            InputEvent.PointerUp => ["mouseup", "1"],
+            InputEvent.PointerDown(var position, _) => MoveTo(position),
+
+            // Down and up at once, like a touchpad's tap: the kind of click that is most easily lost or doubled.
+            InputEvent.PointerUp => ["click", "--delay", "0", "1"],
             InputEvent.KeyDown(var key, _) => ["keydown", "--delay", "0", NameOf(key)],
             InputEvent.KeyUp(var key) => ["keyup", "--delay", "0", NameOf(key)],
             InputEvent.Text(var text) => ["type", text],

@@ -56,15 +56,19 @@ public sealed class DeviceTests
     }
 
     [Fact]
-    public void A_race_takes_as_long_with_smoothing_as_without()
+    public void A_race_takes_as_long_and_ends_in_the_same_pose_with_smoothing_as_without()
     {
-        static long FramesOfARace(bool isSmoothed)
+        static (long Frames, Vector2[] Places) Race(bool isSmoothed)
         {
             using var game = TestGame.In(SceneList.Race, new GameSetup { Save = player => player.Drive(0) });
             AdvancedFrameInterpolation.Instance!.Enabled = isSmoothed;
-            return game.DriveRace().Stage.Clock.Frame;
+            game.DriveRace();
+            return (game.Stage.Clock.Frame, [.. game.Stage.Scenes.FindAll<SpriteRenderer>().Select(sprite => sprite.Owner.WorldPosition)]);
         }
 
-        Assert.Equal(FramesOfARace(isSmoothed: false), FramesOfARace(isSmoothed: true));
+        var (plain, smoothed) = (Race(isSmoothed: false), Race(isSmoothed: true));
+
+        Assert.Equal(plain.Frames, smoothed.Frames);
+        Assert.Equal(plain.Places, smoothed.Places);
     }
 }

@@ -33,6 +33,18 @@ public sealed class TipTests
         Assert.False(game.Sees("Good afternoon"));
     }
 
+    [Fact]
+    public void A_tip_dismissed_so_early_that_its_slide_outlasts_the_quick_fade_stays_away()
+    {
+        using var game = Start("{\"cars\": [{}]}").Seconds(0.2);
+        var tips = game.Find<PlayerInsightSystem>();
+
+        tips.OnDismissClicked();
+        game.Seconds(2);
+
+        Assert.Equal(0, tips.panelCanvasGroup.Opacity);
+    }
+
     [Theory]
     [InlineData("", null)]
     [InlineData("{", "Error loading player data: ")]

@@ -6,7 +6,8 @@ internal static class DataFolder
     public static string Prepare(string? chosen)
     {
         var folder = chosen ?? Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Zandrovo");
+            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            "Zandrovo");
         try
         {
             folder = Directory.CreateDirectory(folder).FullName;

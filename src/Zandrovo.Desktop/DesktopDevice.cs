@@ -9,7 +9,8 @@ internal sealed unsafe partial class DesktopDevice : IDevice
 {
     private const long Megabyte = 1024 * 1024;
     private const string WindowsProcessor = @"HKEY_LOCAL_MACHINE\HARDWARE\DESCRIPTION\System\CentralProcessor\0";
-    private const string WindowsDisplayAdapter = @"HKEY_LOCAL_MACHINE\SYSTEM\CurrentControlSet\Control\Class\{4d36e968-e325-11ce-bfc1-08002be10318}\000";
+    private const string WindowsDisplayAdapter =
+        @"HKEY_LOCAL_MACHINE\SYSTEM\CurrentControlSet\Control\Class\{4d36e968-e325-11ce-bfc1-08002be10318}\000";
 
     public (float Level, bool IsCharging) Battery
     {
@@ -41,7 +42,9 @@ internal sealed unsafe partial class DesktopDevice : IDevice
     {
         try
         {
-            return double.TryParse(File.ReadLines(path).FirstOrDefault(line => line.StartsWith(key))?.Split(':')[^1], out var number) ? number : 0;
+            return double.TryParse(File.ReadLines(path).FirstOrDefault(line => line.StartsWith(key))?.Split(':')[^1], out var number)
+                ? number
+                : 0;
         }
         catch (Exception failure) when (SafeFile.IsFileFailure(failure))
         {
@@ -53,7 +56,9 @@ internal sealed unsafe partial class DesktopDevice : IDevice
     {
         try
         {
-            return OperatingSystem.IsWindows() && Registry.GetValue(key, name, null) is (int or long) and var number ? Convert.ToDouble(number) : 0;
+            return OperatingSystem.IsWindows() && Registry.GetValue(key, name, null) is (int or long) and var number
+                ? Convert.ToDouble(number)
+                : 0;
         }
         catch (System.Security.SecurityException)
         {

@@ -32,7 +32,8 @@ internal sealed unsafe class GameWindow : IDisposable
         Require(window is not null);
         renderer = SDL_CreateRenderer(window, (byte*)null);
         Require(renderer is not null);
-        texture = SDL_CreateTexture(renderer, ScreenFormat, SDL_TextureAccess.SDL_TEXTUREACCESS_STREAMING, Screen.PixelsWide, Screen.PixelsHigh);
+        texture = SDL_CreateTexture(
+            renderer, ScreenFormat, SDL_TextureAccess.SDL_TEXTUREACCESS_STREAMING, Screen.PixelsWide, Screen.PixelsHigh);
         Require(texture is not null);
 
         SDL_SetWindowMinimumSize(window, Screen.PixelsWide / 2, Screen.PixelsHigh / 2);
@@ -62,7 +63,8 @@ internal sealed unsafe class GameWindow : IDisposable
         (Display.Width, Display.Height) = (letterbox.Area.Width, letterbox.Area.Height);
 
         // Shrinking by nearest neighbour would drop whole strokes of the letters.
-        SDL_SetTextureScaleMode(texture, Display.Width < Screen.PixelsWide ? SDL_ScaleMode.SDL_SCALEMODE_LINEAR : SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
+        SDL_SetTextureScaleMode(
+            texture, Display.Width < Screen.PixelsWide ? SDL_ScaleMode.SDL_SCALEMODE_LINEAR : SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
 
         var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window));
         if (mode is not null && mode->refresh_rate >= 1)
@@ -75,7 +77,8 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>A finger reports in shares of the window.</summary>
     public Vector2 FingerToScreen(float x, float y) => letterbox.ToScreenPosition(new Vector2(x, y) * SizeInPixels());
 
-    public void ToggleFullScreen() => SDL_SetWindowFullscreen(window, !SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+    public void ToggleFullScreen() =>
+        SDL_SetWindowFullscreen(window, !SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
 
     public void Dispose()
     {

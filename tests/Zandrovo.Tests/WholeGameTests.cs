@@ -31,7 +31,8 @@ public sealed class WholeGameTests
     public void No_damaged_file_stops_the_game_or_is_lost() => Assert.All(Enumerable.Range(0, 25), seed => new Vandal(seed).Strike());
 
     [Fact]
-    public void A_kill_during_a_save_leaves_the_old_record_or_the_new() => Assert.All(Enumerable.Range(0, 4), seed => PowerCut.Strike(seed));
+    public void A_kill_during_a_save_leaves_the_old_record_or_the_new() =>
+        Assert.All(Enumerable.Range(0, 4), seed => PowerCut.Strike(seed));
 
     [Fact]
     public void Changing_scene_leaves_nothing_behind()

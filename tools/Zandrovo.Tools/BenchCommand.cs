@@ -6,7 +6,8 @@ internal static class BenchCommand
 {
     public static Command Create()
     {
-        var command = new Command("bench", "Measure the game against bare SDL. Needs a display, and xdotool to play the published program.");
+        var command = new Command(
+            "bench", "Measure the game against bare SDL. Needs a display, and xdotool to play the published program.");
         command.SetAction(_ =>
         {
             Compare("Race frame", FrameBench.Time(FrameBench.Race), "ms", mostTimes: 1.2);
@@ -16,7 +17,8 @@ internal static class BenchCommand
             Report("Steady race", $"{bytes:F1} bytes a frame, {collections} full collections", "under 100, and none");
 
             var (scene, milliseconds) = SceneBench.Slowest();
-            Report("Slowest scene change", $"{milliseconds:F1} ms = {milliseconds * 60 / 1000:F1} frames, to \"{scene}\"", "at most 3 frames");
+            Report(
+                "Slowest scene change", $"{milliseconds:F1} ms = {milliseconds * 60 / 1000:F1} frames, to \"{scene}\"", "at most 3 frames");
 
             var (early, late) = SceneBench.Growth();
             Report("After 10 changes", $"{early}", "for comparison");
@@ -31,7 +33,8 @@ internal static class BenchCommand
     }
 
     private static void Compare(string name, (double Game, double Bare) figures, string unit, double mostTimes) => Report(
-        name, $"{figures.Game:F2} {unit} against {figures.Bare:F2} {unit} = {figures.Game / figures.Bare:F2} times", $"at most {mostTimes} times");
+        name, $"{figures.Game:F2} {unit} against {figures.Bare:F2} {unit} = {figures.Game / figures.Bare:F2} times",
+        $"at most {mostTimes} times");
 
     private static void Report(string name, string figure, string goal) => Console.WriteLine($"{name,-22}{figure}  ({goal})");
 }

@@ -10,8 +10,17 @@ internal static class PlayCommand
     public static Command Create()
     {
         var path = new Argument<string>("program") { Description = "The game's executable." };
-        var size = new Option<int[]>("--size") { Description = "The window's width and height.", Arity = new(2, 2), AllowMultipleArgumentsPerToken = true };
-        var command = new Command("play", "Play the real program from a first start to a won race. Needs X11, xdotool and wmctrl.") { path, size };
+        var size = new Option<int[]>("--size")
+        {
+            Description = "The window's width and height.",
+            Arity = new(2, 2),
+            AllowMultipleArgumentsPerToken = true,
+        };
+        var command = new Command("play", "Play the real program from a first start to a won race. Needs X11, xdotool and wmctrl.")
+        {
+            path,
+            size,
+        };
         command.SetAction(options =>
         {
             var rehearsal = Rehearsal.OfFirstRace();
@@ -38,7 +47,8 @@ internal static class PlayCommand
 
             var saved = SaverLoader.LoadData<Player>(program.SavePath);
             var winnings = saved.coins - (1000 - saved.cars[0].price);
-            Console.WriteLine($"{saved.name} won {saved.numberOfRacesWon} of {saved.totalNumberOfRacesPlayed} races, {winnings} coins and {saved.xpIndex} XP.");
+            Console.WriteLine($"{saved.name} won {saved.numberOfRacesWon} of {saved.totalNumberOfRacesPlayed} races, "
+                + $"{winnings} coins and {saved.xpIndex} XP.");
             return (saved.numberOfRacesWon, winnings, saved.xpIndex) == (1, 25, 5);
         }
         catch (PlayException failure)

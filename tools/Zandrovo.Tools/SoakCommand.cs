@@ -10,13 +10,18 @@ internal static class SoakCommand
     {
         var frames = new Option<int>("--frames") { Description = "Frames of random play.", DefaultValueFactory = _ => 1_200_000 };
         var files = new Option<int>("--files") { Description = "Damaged files to start from.", DefaultValueFactory = _ => 1000 };
-        var kills = new Option<int>("--kills") { Description = "Times to kill the program while it saves.", DefaultValueFactory = _ => 200 };
+        var kills = new Option<int>("--kills")
+        {
+            Description = "Times to kill the program while it saves.",
+            DefaultValueFactory = _ => 200,
+        };
         var seed = new Option<int>("--seed") { Description = "The first seed of each." };
         var command = new Command("soak", "Try to break the game, at length. The tests run short versions.") { frames, files, kills, seed };
         command.SetAction(options =>
         {
             var first = options.GetValue(seed);
-            var failures = PlayAtRandom(first, options.GetValue(frames)) + DamageFiles(first, options.GetValue(files)) + CutPower(first, options.GetValue(kills));
+            var failures = PlayAtRandom(first, options.GetValue(frames)) + DamageFiles(first, options.GetValue(files))
+                + CutPower(first, options.GetValue(kills));
             return failures == 0 ? 0 : 1;
         });
         return command;
@@ -48,7 +53,8 @@ internal static class SoakCommand
     {
         var old = 0;
         var failures = CountFailures(firstSeed, kills, seed => old += PowerCut.Strike(seed) ? 1 : 0);
-        Console.WriteLine($"Killed while saving: {kills} times, {old} left the old record, {kills - old - failures} the new, {failures} failures.");
+        Console.WriteLine(
+            $"Killed while saving: {kills} times, {old} left the old record, {kills - old - failures} the new, {failures} failures.");
         return failures;
     }
 

@@ -108,7 +108,8 @@ public sealed class CarTemplate
             verticalExhaustParent = Mount(car, "Vertical Exhaust", Shape.verticalExhaust),
             carNameCanvas = plate,
             carName = plate.Text("").Outlined(),
-            trails = [.. Catalogues.Current.Get<Nos>().parts.Select(kit => new Template(exhaust => ExhaustTemplate.Flame(exhaust, kit.flame)))],
+            trails =
+                [.. Catalogues.Current.Get<Nos>().parts.Select(kit => new Template(exhaust => ExhaustTemplate.Flame(exhaust, kit.flame)))],
         });
         car.AddChild("Body").OnLayer(Layers.CarBody).With(new Collider { Area = InWorldUnits(Shape.bounds) }).With(new CarBody());
         return car;

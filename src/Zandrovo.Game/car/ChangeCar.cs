@@ -111,7 +111,8 @@ public sealed class ChangeCar : Component
         renderer.Owner.SetActive(sprite is not null);
     }
 
-    private static void Fit(SpriteRenderer renderer, Part[] catalogue, int index) => Show(renderer, index == -1 ? null : catalogue[index].previewImage);
+    private static void Fit(SpriteRenderer renderer, Part[] catalogue, int index) =>
+        Show(renderer, index == -1 ? null : catalogue[index].previewImage);
 
     private void ApplyPaint(Car car, SkinData paint)
     {
@@ -122,7 +123,8 @@ public sealed class ChangeCar : Component
         Show(skirt, car.skirt == -1 ? null : paint.skirtColorSprite);
     }
 
-    private SceneObject MountFor(ExhaustPart part) => part.exhaustDirection == ExhaustDirection.Vertical ? verticalExhaustParent : horizontalExhaustParent;
+    private SceneObject MountFor(ExhaustPart part) =>
+        part.exhaustDirection == ExhaustDirection.Vertical ? verticalExhaustParent : horizontalExhaustParent;
 
     private void FitExhaust(Car car)
     {

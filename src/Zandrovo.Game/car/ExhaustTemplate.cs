@@ -24,14 +24,15 @@ public sealed class ExhaustTemplate
     }).Spawn(mount);
 
     /// <summary>Each particle plays the flame's frames once, and the next is born just before it ends.</summary>
-    internal static ParticleEmitter Flame(SceneObject exhaust, IReadOnlyList<Sprite> frames) => exhaust.AddChild("Flame").Hidden().Add(new ParticleEmitter
-    {
-        Sprites = frames,
-        Animates = true,
-        Burst = 1,
-        Rate = 1.2f / FlickerSeconds,
-        Lifetime = (FlickerSeconds, FlickerSeconds),
-        FadeOut = 0,
-        SortingOrder = CarTemplate.BehindBodyOrder,
-    });
+    internal static ParticleEmitter Flame(SceneObject exhaust, IReadOnlyList<Sprite> frames) =>
+        exhaust.AddChild("Flame").Hidden().Add(new ParticleEmitter
+        {
+            Sprites = frames,
+            Animates = true,
+            Burst = 1,
+            Rate = 1.2f / FlickerSeconds,
+            Lifetime = (FlickerSeconds, FlickerSeconds),
+            FadeOut = 0,
+            SortingOrder = CarTemplate.BehindBodyOrder,
+        });
 }

@@ -45,11 +45,13 @@ public sealed class CatalogueReader
     {
         try
         {
-            return JsonSerializer.Deserialize(File.ReadAllText(content.PathOf(file)), type, options) ?? throw new JsonException("It is empty.");
+            return JsonSerializer.Deserialize(File.ReadAllText(content.PathOf(file)), type, options)
+                ?? throw new JsonException("It is empty.");
         }
         catch (JsonException failure)
         {
-            throw new ContentException($"{file}, entry {failure.Path}: {(failure.InnerException as ContentException ?? (Exception)failure).Message}", failure);
+            throw new ContentException(
+                $"{file}, entry {failure.Path}: {(failure.InnerException as ContentException ?? (Exception)failure).Message}", failure);
         }
     }
 

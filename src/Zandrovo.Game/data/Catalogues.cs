@@ -23,9 +23,15 @@ public sealed class Catalogues
 
         var cars = reader.Read<Car[]>(CarsFile);
         Check(CarsFile, cars, FaultOf);
-        CarData = new CarData { wheel = Get<Wheel>(), cars = cars, engineSounds = [.. cars.Select(car => content.Sound($"engines/{car.car.Id}"))] };
+        CarData = new CarData
+        {
+            wheel = Get<Wheel>(),
+            cars = cars,
+            engineSounds = [.. cars.Select(car => content.Sound($"engines/{car.car.Id}"))],
+        };
         ParkingData = reader.Read<ParkingData>(ParkingFile);
-        Check(ParkingFile, ParkingData.parkingSlots, bay => bay.carIndex < -1 || bay.carIndex >= cars.Length ? "carIndex names no car." : null);
+        Check(ParkingFile, ParkingData.parkingSlots,
+            bay => bay.carIndex < -1 || bay.carIndex >= cars.Length ? "carIndex names no car." : null);
         AvatarData = reader.Read<AvatarData>(AvatarsFile);
         Check(AvatarsFile, AvatarData.avatars);
         FlagData = reader.Read<FlagData>(FlagsFile);

@@ -41,7 +41,8 @@ internal sealed class SaveRepair(Catalogues catalogues)
 
     private void MendDate(ref long date) => Require(SavedDate.IsValid(date), "a date", ref date, 0);
 
-    private void MendCarIndex(ref int index, Player player, string name) => Require(index >= -1 && index < player.cars.Length, name, ref index, -1);
+    private void MendCarIndex(ref int index, Player player, string name) =>
+        Require(index >= -1 && index < player.cars.Length, name, ref index, -1);
 
     private void MendList<T>(ref T[] list, T[] catalogue, string name) where T : class
     {

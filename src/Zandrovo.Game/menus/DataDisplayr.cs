@@ -121,7 +121,8 @@ public sealed class DataDisplayr : Component
     {
         if (cachedTotalParts == -1 || Clock.Time - lastPartUpdateTime > PART_UPDATE_INTERVAL)
         {
-            cachedTotalParts = PartKind.All.Where(kind => kind.Catalogue != typeof(Others)).Sum(kind => kind.ListOf(player).Count(part => part.isBought));
+            cachedTotalParts = PartKind.All.Where(kind => kind.Catalogue != typeof(Others))
+                .Sum(kind => kind.ListOf(player).Count(part => part.isBought));
             lastPartUpdateTime = Clock.Time;
         }
         return cachedTotalParts;

@@ -48,7 +48,8 @@ public sealed partial class PlayerInsightSystem
             currentInsights.Add(tip);
     }
 
-    private CarData? GetNextAffordableCar() => playerData.cars.Where(car => !car.isBought && car.carLevel > SelectedCar.carLevel).MinBy(car => car.price);
+    private CarData? GetNextAffordableCar() =>
+        playerData.cars.Where(car => !car.isBought && car.carLevel > SelectedCar.carLevel).MinBy(car => car.price);
 
     private string GetProgressInsight() => Races == 0
         ? "Welcome to Strelkor! Ready for your first race?"
@@ -107,6 +108,7 @@ public sealed partial class PlayerInsightSystem
     private void AddEarningOpportunities()
     {
         if (GetNextAffordableCar() is { } next)
-            AddIf(next.price > playerData.coins, $"Win about {MathF.Ceiling((next.price - playerData.coins) / CoinsPerWin)} races to afford the {next.name}!");
+            AddIf(next.price > playerData.coins,
+                $"Win about {MathF.Ceiling((next.price - playerData.coins) / CoinsPerWin)} races to afford the {next.name}!");
     }
 }

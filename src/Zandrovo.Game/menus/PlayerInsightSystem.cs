@@ -3,7 +3,9 @@ using Scripts.SaveLoad;
 
 namespace Zandrovo.Game;
 
-/// <summary>Slides tips about the player's progress past, one at a time. It works from the "PlayerData" preference, and without that stays hidden.</summary>
+/// <summary>
+/// Slides tips about the player's progress past, one at a time. It works from the "PlayerData" preference, and without that stays hidden.
+/// </summary>
 public sealed partial class PlayerInsightSystem : Component
 {
     private const float RestingX = 50;
@@ -115,5 +117,6 @@ public sealed partial class PlayerInsightSystem : Component
         return Tween.AtOnceOver(seconds, t => Pose(float.Lerp(from, slideDistance, t), opacity: 1 - t));
     }
 
-    private void Pose(float x, float opacity) => (panelRectTransform.Position, panelCanvasGroup.Opacity) = (new Vector2(x, Height), opacity);
+    private void Pose(float x, float opacity) =>
+        (panelRectTransform.Position, panelCanvasGroup.Opacity) = (new Vector2(x, Height), opacity);
 }

@@ -134,7 +134,8 @@ public sealed class RankUpNotification : Component
     private IEnumerator<Wait> Hide()
     {
         var (opacity, scale) = (panelCanvasGroup.Opacity, rankIcon.Owner.Scale);
-        yield return Wait.For(Tween.AtOnceOver(showDuration, t => (panelCanvasGroup.Opacity, rankIcon.Owner.Scale) = (opacity * (1 - t), scale * (1 - t))));
+        yield return Wait.For(
+            Tween.AtOnceOver(showDuration, t => (panelCanvasGroup.Opacity, rankIcon.Owner.Scale) = (opacity * (1 - t), scale * (1 - t))));
         isAnimating = false;
         rankUpPanel.SetActive(false);
         backgroundGlow?.Owner.SetActive(false);

@@ -2,7 +2,9 @@ using Scripts.InputSystem;
 
 namespace Scripts.Race;
 
-/// <summary>Makes the start action, by Enter or by the START button, begin the countdown too; but not while a panel waits for an answer.</summary>
+/// <summary>
+/// Makes the start action, by Enter or by the START button, begin the countdown too; but not while a panel waits for an answer.
+/// </summary>
 public sealed class RaceStarter : Component
 {
     public required PlayerInputController controls;

@@ -103,7 +103,8 @@ internal static class DealershipScreen
     private static SceneObject OwnedNote(SceneObject offer)
     {
         var note = Note(offer, "Yours! Sells for", Theme.Green);
-        note.Button("Parking", "Parking", ButtonStyle.Primary).Dock(Anchor.TopRight, OfferButtonSize.X, OfferButtonSize.Y).Does(GoToParking);
+        note.Button("Parking", "Parking", ButtonStyle.Primary)
+            .Dock(Anchor.TopRight, OfferButtonSize.X, OfferButtonSize.Y).Does(GoToParking);
         return note;
     }
 

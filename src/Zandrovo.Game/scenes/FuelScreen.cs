@@ -27,7 +27,8 @@ internal static class FuelScreen
         scene.Add(new SpawnCar()).AtPixel(CarX, Ground);
         var panel = hud.Panel().Dock(Anchor.Bottom, 880, 112, 0, Theme.Margin);
         var refill = panel.Button("Refill", "Fuel", ButtonStyle.Primary).Dock(Anchor.Right, 228, 64, 24).AsWayOn();
-        var noCoins = scene.Toast("No Coins", "Not enough coins to fill the tank.\nWin some under Rewards in the menu.", "Coin", width: 520);
+        var noCoins = scene.Toast(
+            "No Coins", "Not enough coins to fill the tank.\nWin some under Rewards in the menu.", "Coin", width: 520);
         scene.Add(new FuelRefill
         {
             fuelButtons = [refill, hud.TapArea("Pump").At(404, 364, 72, 128)],

@@ -54,7 +54,8 @@ internal static class QuizScreen
     {
         var welcome = board.Group("Welcome");
         welcome.Picture("quiz/Prize").Dock(Anchor.Top, new Vector2(0, 64));
-        welcome.Text("Every right answer earns a point, and a question you miss comes round again.\nWith 20 points or more you can swap them for as many coins.")
+        welcome.Text("Every right answer earns a point, and a question you miss comes round again.\n"
+            + "With 20 points or more you can swap them for as many coins.")
             .At(40, 284, 908, 72);
         return welcome;
     }

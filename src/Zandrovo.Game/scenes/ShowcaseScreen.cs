@@ -63,7 +63,9 @@ internal static class ShowcaseScreen
     private static SpawnCar Car(SceneObject pose) =>
         pose.AddChild("Car").Add(new SpawnCar { shouldModifySortingLayer = true, increaseSortingLayerBy = CarTemplate.SortingOrders });
 
-    /// <summary>The car once more, in ink, laid flat on the ground in front of itself, over a pool of shade that seats its wheels.</summary>
+    /// <summary>
+    /// The car once more, in ink, laid flat on the ground in front of itself, over a pool of shade that seats its wheels.
+    /// </summary>
     private static SpawnCar Silhouette(SceneObject shadow)
     {
         var contact = shadow.Prop("theme/Glow", order: -1).Tinted(Theme.Ink);

@@ -32,7 +32,8 @@ public sealed class BackupManager : Component
 
     /// <summary>Full paths, newest first.</summary>
     public string[] GetBackupFiles() => Directory.Exists(BackupFolder)
-        ? [.. Directory.GetFiles(BackupFolder, $"backup_*_{sourceFileName}").OrderByDescending(File.GetCreationTimeUtc).ThenByDescending(path => path)]
+        ? [.. Directory.GetFiles(BackupFolder, $"backup_*_{sourceFileName}")
+            .OrderByDescending(File.GetCreationTimeUtc).ThenByDescending(path => path)]
         : [];
 
     public void ShareLatestBackup()

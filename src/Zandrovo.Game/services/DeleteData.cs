@@ -1,6 +1,8 @@
 namespace Zandrovo.Game;
 
-/// <summary>Asks, then deletes the save game and the store's purchases and starts both over. Preferences, backups and photos stay.</summary>
+/// <summary>
+/// Asks, then deletes the save game and the store's purchases and starts both over. Preferences, backups and photos stay.
+/// </summary>
 public sealed class DeleteData : Component
 {
     private const string Confirmation =

@@ -17,7 +17,8 @@ public sealed class DialougeBox : Component
     /// <param name="description">Shown as it is.</param>
     /// <param name="buttons">Labels and actions, from left to right. Each button also hides the dialog.</param>
     /// <param name="onCloseButtonPressed">Runs when this showing is left by the close button.</param>
-    public void ShowDialougeBox(string title, string description, OrderedDictionary<string, Action?> buttons, Action? onCloseButtonPressed = null)
+    public void ShowDialougeBox(
+        string title, string description, OrderedDictionary<string, Action?> buttons, Action? onCloseButtonPressed = null)
     {
         foreach (var earlier in buttonParent_Transform.Children)
             earlier.SetActive(false);

@@ -17,7 +17,8 @@ internal sealed class MusicClip(string path) : AudioClip(Path.GetFileNameWithout
 
     internal override int SampleRate => Mixer.SampleRate;
 
-    internal override int FrameCount { get; } = (int)((new FileInfo(path).Length - HeaderSize) / AdpcmChannel.BlockBytes * AdpcmChannel.FramesPerBlock);
+    internal override int FrameCount { get; } =
+        (int)((new FileInfo(path).Length - HeaderSize) / AdpcmChannel.BlockBytes * AdpcmChannel.FramesPerBlock);
 
     internal override Vector2 FrameAt(int index)
     {
@@ -32,7 +33,8 @@ internal sealed class MusicClip(string path) : AudioClip(Path.GetFileNameWithout
         Span<byte> bytes = stackalloc byte[AdpcmChannel.BlockBytes];
         RandomAccess.Read(file.Value, bytes, HeaderSize + (long)block * bytes.Length);
         var start = MemoryMarshal.Cast<byte, short>(bytes);
-        var (left, right) = (new AdpcmChannel(bytes[0], start[1], start[3], start[5]), new AdpcmChannel(bytes[1], start[2], start[4], start[6]));
+        var (left, right) =
+            (new AdpcmChannel(bytes[0], start[1], start[3], start[5]), new AdpcmChannel(bytes[1], start[2], start[4], start[6]));
 
         (frames[0], frames[1]) = (new Vector2(left.BeforeLast, right.BeforeLast), new Vector2(left.Last, right.Last));
         var next = 2;

@@ -98,7 +98,8 @@ public sealed class Painter(Picture target)
                 for (var x = 0; x < stretched.Length; x++)
                     stretched[x] = source[Nearest(skipped + x, to.Width, from.Width, mirrorX)];
             }
-            RowBlender.Mix(target.Row(y).Slice(visible.X, visible.Width), isOneToOne ? source.Slice(skipped, visible.Width) : stretched, tint, blend);
+            RowBlender.Mix(
+                target.Row(y).Slice(visible.X, visible.Width), isOneToOne ? source.Slice(skipped, visible.Width) : stretched, tint, blend);
         }
     }
 

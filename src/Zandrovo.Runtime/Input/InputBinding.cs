@@ -13,5 +13,6 @@ public readonly record struct InputBinding(string Path)
 
     internal static InputBinding PressOf(long pointer) => new(pointer == InputEvent.Mouse ? "<Mouse>/press" : "<Touchscreen>/press");
 
-    internal static InputBinding PositionOf(long pointer) => new(pointer == InputEvent.Mouse ? "<Mouse>/position" : "<Touchscreen>/position");
+    internal static InputBinding PositionOf(long pointer) =>
+        new(pointer == InputEvent.Mouse ? "<Mouse>/position" : "<Touchscreen>/position");
 }

@@ -20,7 +20,8 @@ public sealed class Preferences
             if (File.Exists(path))
                 Read();
         }
-        catch (Exception failure) when (failure is JsonException or InvalidOperationException or FormatException || SafeFile.IsFileFailure(failure))
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException or FormatException
+            || SafeFile.IsFileFailure(failure))
         {
             Log.Error($"{FileName} cannot be read and is kept aside: {failure.Message}");
             values.Clear();

@@ -28,7 +28,8 @@ public sealed class Image : Graphic, IShowsSprite
         else if (Fit == ImageFit.Tiled)
             DrawTiled(painter, Sprite, area, placement, tint);
         else if (Material is not null)
-            Material.Shader(painter, Sprite, Matrix3x2.CreateTranslation(Fitted(Sprite, area).X, Fitted(Sprite, area).Y) * placement, tint, Material);
+            Material.Shader(
+                painter, Sprite, Matrix3x2.CreateTranslation(Fitted(Sprite, area).X, Fitted(Sprite, area).Y) * placement, tint, Material);
         else
             painter.Draw(Sprite.Picture, Sprite.Area, Fit == ImageFit.Stretched ? area : Fitted(Sprite, area), placement, tint, Blend);
         painter.Clip = outerClip;

@@ -6,7 +6,8 @@ namespace Zandrovo.Runtime;
 public sealed class Label : Graphic
 {
     private static readonly (int X, int Y)[] Shadow = [(0, 1), (1, 1)];
-    private static readonly (int X, int Y)[] Outline = [(-1, -1), (0, -1), (1, -1), (-1, 0), (1, 0), (-1, 1), (0, 1), (1, 1), (0, 2), (1, 2)];
+    private static readonly (int X, int Y)[] Outline =
+        [(-1, -1), (0, -1), (1, -1), (-1, 0), (1, 0), (-1, 1), (0, 1), (1, 1), (0, 2), (1, 2)];
 
     private readonly TextBlock block = new();
     private char[] characters = [];

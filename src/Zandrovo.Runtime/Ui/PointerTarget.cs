@@ -1,6 +1,8 @@
 namespace Zandrovo.Runtime;
 
-/// <summary>A component that hears the pointer when it is on this object's graphic, or on one under it that has no target of its own.</summary>
+/// <summary>
+/// A component that hears the pointer when it is on this object's graphic, or on one under it that has no target of its own.
+/// </summary>
 public abstract class PointerTarget : Component
 {
     internal virtual bool TakesDrags => false;

@@ -69,7 +69,8 @@ public sealed class UiRouter
     {
         Cancel(pointer);
         var graphic = GraphicAt(position);
-        var touch = touches[pointer] = new Touch(position, Nearest(graphic, static _ => true), Nearest(graphic, static listener => listener.TakesDrags));
+        var touch = touches[pointer] = new Touch(
+            position, Nearest(graphic, static _ => true), Nearest(graphic, static listener => listener.TakesDrags));
         (PressPosition, Focused) = (position, null);
         Tell(touch.Target, static listener => listener.PointerDown());
     }

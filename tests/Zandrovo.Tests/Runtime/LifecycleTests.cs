@@ -70,7 +70,8 @@ public sealed class LifecycleTests
     [InlineData(1f, 4, 2, 100)]
     [InlineData(0.5f, 2, 1, 50)]
     [InlineData(0f, 0, 0, 0)]
-    public void Timed_waits_calls_and_fixed_steps_follow_the_time_scale_and_frame_waits_do_not(float scale, int waits, int calls, int fixedSteps)
+    public void Timed_waits_calls_and_fixed_steps_follow_the_time_scale_and_frame_waits_do_not(
+        float scale, int waits, int calls, int fixedSteps)
     {
         var (probe, timed, framed, called) = (new Probe("", story), -1, -1, 0);
         using var game = TestGame.WithScene(scene => scene.Add(probe));

@@ -43,7 +43,10 @@ public sealed class StorageTests
     [InlineData("{\"a\": 1.5}")]
     public void Unreadable_preferences_are_kept_aside_and_the_game_starts(string text)
     {
-        using var game = TestGame.Start(new GameSetup { Files = folder => File.WriteAllText(Path.Combine(folder, Preferences.FileName), text) });
+        using var game = TestGame.Start(new GameSetup
+        {
+            Files = folder => File.WriteAllText(Path.Combine(folder, Preferences.FileName), text),
+        });
 
         game.ExpectError("kept aside");
         Assert.Equal(text, File.ReadAllText(Path.Combine(game.DataFolder, Preferences.FileName + ".kept-1")));
@@ -70,5 +73,6 @@ public sealed class StorageTests
     [InlineData("/usr/bin/calc", null)]
     [InlineData("javascript:alert(1)", null)]
     [InlineData("", null)]
-    public void Only_web_addresses_can_be_opened(string text, string? expected) => Assert.Equal(expected, WebAddress.Parse(text)?.ToString());
+    public void Only_web_addresses_can_be_opened(string text, string? expected) =>
+        Assert.Equal(expected, WebAddress.Parse(text)?.ToString());
 }

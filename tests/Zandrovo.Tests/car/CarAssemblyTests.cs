@@ -33,7 +33,8 @@ public sealed class CarAssemblyTests
         var flames = Look.GetExhaust(exhaust).Children;
 
         Assert.Equal(part.exhaustPrefab.markers, flames.Select(child => child.Position * Screen.PixelsPerWorldUnit));
-        Assert.All(flames, child => Assert.Equal((false, flame, scale), (child.IsActive, child.Get<ParticleEmitter>()!.Sprites[0].Name, child.Scale)));
+        Assert.All(flames,
+            child => Assert.Equal((false, flame, scale), (child.IsActive, child.Get<ParticleEmitter>()!.Sprites[0].Name, child.Scale)));
     }
 
     [Theory]
@@ -67,5 +68,6 @@ public sealed class CarAssemblyTests
         Assert.Equal(orders, spawner.Owner.FindAll<Renderer>().Select(renderer => renderer.SortingOrder));
     }
 
-    private TestGame Show(Action<Car> dress) => TestGame.WithScene(scene => scene.Add(spawner), new GameSetup { Save = player => dress(player.cars[0]) });
+    private TestGame Show(Action<Car> dress) =>
+        TestGame.WithScene(scene => scene.Add(spawner), new GameSetup { Save = player => dress(player.cars[0]) });
 }

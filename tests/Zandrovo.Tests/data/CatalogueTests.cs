@@ -5,7 +5,8 @@ public sealed class CatalogueTests
     [Theory]
     [InlineData("cars.json", "cars/mule/Mule", "cars/mule/Donkey", "$[2].carPreview: There is no picture \"cars/mule/Donkey\"")]
     [InlineData("cars.json", "\"name\": \"Hauler\"", "\"name\": \"Hauler\", \"disc\": 40", "entry 1: disc names no part")]
-    [InlineData("parts/paints.json", "\"name\": \"Cobalt\"", "\"name\": \"Mauve\"", "entry 0: There is no picture \"cars/pico/Mauve Body\"")]
+    [InlineData("parts/paints.json", "\"name\": \"Cobalt\"", "\"name\": \"Mauve\"",
+        "entry 0: There is no picture \"cars/pico/Mauve Body\"")]
     [InlineData("parking.json", "isUnlocked\": true", "isOpen\": true", "parking.json, entry $.parkingSlots[0].isOpen")]
     [InlineData("flags.json", "{ \"flagImage\": \"flags/Brazil\" }", "null", "flags.json, entry 1: It is null")]
     public void A_faulty_catalogue_is_refused_with_its_file_and_entry(string file, string good, string bad, string message)
@@ -30,7 +31,8 @@ public sealed class CatalogueTests
     public void The_badges_bands_are_the_ranks_and_the_last_car_tops_every_figure()
     {
         var catalogues = Catalogues.Of(TestGame.Content);
-        Func<Car, float>[] figures = [car => car.speed, car => car.weight, car => car.milage, car => car.rpm, car => car.hp, car => car.torque];
+        Func<Car, float>[] figures =
+            [car => car.speed, car => car.weight, car => car.milage, car => car.rpm, car => car.hp, car => car.torque];
 
         Assert.Equal(RankTable.RankNames, catalogues.XPData.XPs.Select(badge => badge.badgeName));
         Assert.Equal(RankTable.RankThresholds.Skip(1), catalogues.XPData.XPs.SkipLast(1).Select(badge => badge.upperCutValue + 1));

@@ -34,7 +34,8 @@ public sealed class SaveGameTests
     {
         var player = SaverLoader.Parse<Player>("""{"what": [1], "cars": [{"hp": "x", "paint": 2}], "parkingSlots": [{}]}"""u8);
 
-        Assert.Equal((0, -1, 2, -1, 0f), (player.coins, player.parkingSlots[0].carIndex, player.cars[0].paint, player.cars[0].disc, player.cars[0].hp));
+        Assert.Equal((0, -1, 2, -1, 0f),
+            (player.coins, player.parkingSlots[0].carIndex, player.cars[0].paint, player.cars[0].disc, player.cars[0].hp));
     }
 
     [Theory]

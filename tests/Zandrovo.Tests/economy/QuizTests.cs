@@ -44,7 +44,8 @@ public sealed class QuizTests
     [InlineData("1", "not json", 19, "Redeem your points!", 1020)]
     [InlineData("1", "{\"list\":[]}", 18, "1 more points to redeem!", 1000)]
     [InlineData("0", "{\"list\":[]}", 30, "19 more points to redeem!", 1000)]
-    public void Twenty_points_become_coins_and_only_a_new_bank_forgets_them(string version, string pending, int points, string hint, int coins)
+    public void Twenty_points_become_coins_and_only_a_new_bank_forgets_them(
+        string version, string pending, int points, string hint, int coins)
     {
         using var game = Start(known =>
         {

@@ -14,10 +14,12 @@ public sealed class ProfileTests
     [InlineData(1000, "SUPER ULTIMATE", "MAX", 18)]
     public void The_sidebar_the_figures_and_the_row_all_name_the_same_rank(int xp, string rank, string toNext, int litSegments)
     {
-        using var game = TestGame.InMenu(new GameSetup { Save = player => player.xpIndex = xp }).Click("Ranks").Click("Close").Click("Ranks");
+        using var game = TestGame.InMenu(new GameSetup { Save = player => player.xpIndex = xp })
+            .Click("Ranks").Click("Close").Click("Ranks");
         var (sidebar, figures) = (game.Find<ExtendedSidebar>(), game.Find<DataDisplayr>());
 
-        Assert.Equal((rank, litSegments), (sidebar.badge_Text.Text, sidebar.progressBackground.Children.Count(segment => segment.IsActive)));
+        Assert.Equal(
+            (rank, litSegments), (sidebar.badge_Text.Text, sidebar.progressBackground.Children.Count(segment => segment.IsActive)));
         Assert.Equal((rank, toNext), (figures.currentRankText.Text, figures.xpForNextRankText.Text));
         Assert.Equal(rank, game.Stage.Scenes.Active.Root.Branch().Single(member => member.Name == "OutlineImage").Parent!.Name);
     }
@@ -34,7 +36,8 @@ public sealed class ProfileTests
             player.parkingSlots[2].carIndex = 1;
         });
         game.Seconds(5);
-        Assert.Equal(("2", "1", "3"), (figures.totalParkingSlotsText.Text, figures.totalCarsParkedText.Text, figures.totalPartsBoughtText.Text));
+        Assert.Equal(
+            ("2", "1", "3"), (figures.totalParkingSlotsText.Text, figures.totalCarsParkedText.Text, figures.totalPartsBoughtText.Text));
 
         game.Seconds(61);
         Assert.Equal("4", figures.totalPartsBoughtText.Text);
@@ -54,7 +57,8 @@ public sealed class ProfileTests
 
         var card = game.Find<Sidebar>();
         Assert.Equal(("Max  {0} ", 7, 7), (game.Saved.name, game.Saved.coins, game.Saved.avatarIndex));
-        Assert.Equal(("Max  {0} ", "Japan", "Nova"), (card.playerName_Text.Text, card.countryName_Text.Text, card.avatar_Image.Sprite!.Name));
+        Assert.Equal(
+            ("Max  {0} ", "Japan", "Nova"), (card.playerName_Text.Text, card.countryName_Text.Text, card.avatar_Image.Sprite!.Name));
         Assert.True(game.CanClick("Ranks"));
     }
 

@@ -58,5 +58,6 @@ public sealed class TipTests
             game.ExpectError(error);
     }
 
-    private static TestGame Start(string record) => TestGame.InMenu(new GameSetup { Preferences = known => known.SetString("PlayerData", record) });
+    private static TestGame Start(string record) =>
+        TestGame.InMenu(new GameSetup { Preferences = known => known.SetString("PlayerData", record) });
 }

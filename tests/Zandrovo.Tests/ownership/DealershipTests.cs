@@ -15,7 +15,8 @@ public sealed class DealershipTests
         game.Seconds(2);
         Assert.True(game.Sees("Hauler"));
         Assert.Equal(("hauler", 0f), CarsOnStage(game).Select(car => (car.Owner.Name, car.Owner.Position.X)).Single());
-        Assert.Equal(TestGame.Models[1].speed / (float)TestGame.Models[^1].speed, game.Find<CarDealershipChangeDetails>().speedFill_Image.FillAmount);
+        Assert.Equal(TestGame.Models[1].speed / (float)TestGame.Models[^1].speed,
+            game.Find<CarDealershipChangeDetails>().speedFill_Image.FillAmount);
 
         game.Click("Previous").WaitFor("Pico");
         for (var car = 1; car < TestGame.Models.Count; car++)

@@ -13,7 +13,12 @@ public sealed class DifficultyTests
     public void The_ranks_row_counts_only_between_the_start_and_the_end_of_a_race(int xp, string rank, double speed, double acceleration)
     {
         using var game = Start(xp);
-        double[] Modified() => [.. new[] { manager.ModifyEnemySpeed(100), manager.ModifyEnemyAcceleration(100), manager.ModifyNitroEffect(100) }
+        double[] Modified() => [.. new[]
+        {
+            manager.ModifyEnemySpeed(100),
+            manager.ModifyEnemyAcceleration(100),
+            manager.ModifyNitroEffect(100),
+        }
             .Select(figure => Math.Round(figure, 2))];
         Assert.Equal(rank, manager.GetCurrentDifficulty()!.rankName);
         Assert.Equal([100, 100, 100], Modified());

@@ -74,7 +74,8 @@ public sealed class DrivingTests
     [InlineData(2, 20)]
     public void Nitro_needs_an_exhaust_and_burns_for_five_seconds(int exhaust, float boost)
     {
-        using var game = TestGame.InMenu(new GameSetup { Save = player => player.cars[0].exhaust = exhaust }).Launch("Free Run").StartRace().Seconds(8);
+        using var game = TestGame.InMenu(new GameSetup { Save = player => player.cars[0].exhaust = exhaust })
+            .Launch("Free Run").StartRace().Seconds(8);
         var (car, cruising) = (game.PlayerCar, game.PlayerCar.speed);
         bool Burns() => car.Owner.FindAll<ParticleEmitter>().Any(flame => flame.IsOn);
 
@@ -87,7 +88,10 @@ public sealed class DrivingTests
     [Fact]
     public void The_opponent_gets_one_nitro_shot_at_first_and_its_ranks_share_from_the_next_race_on()
     {
-        using var game = TestGame.In(SceneList.Race, new GameSetup { Save = player => (player.xpIndex, player.cars[0].exhaust) = (326, 0) });
+        using var game = TestGame.In(SceneList.Race, new GameSetup
+        {
+            Save = player => (player.xpIndex, player.cars[0].exhaust) = (326, 0),
+        });
         Assert.Equal(1, EnemyCarController.instance!.nitroCount);
 
         game.WaitUntil(() => EnemyCarController.instance.isNitroOn).Seconds(6);
@@ -136,12 +140,14 @@ public sealed class DrivingTests
             var before = Places();
             game.Frames(1);
             Assert.Equal(280, road.camera.WorldToScreen(game.PlayerCar.Owner.WorldPosition).X, 0.05);
-            Assert.All(Places().Zip(before), place => Assert.True(place.First <= place.Second + 0.01f || place.First > place.Second + 1000));
+            Assert.All(
+                Places().Zip(before), place => Assert.True(place.First <= place.Second + 0.01f || place.First > place.Second + 1000));
             Assert.All(Places(), place => Assert.InRange(place, -1280, 640.01));
             Assert.Contains(road.roadSpriteRenderers, tile => road.camera.WorldToScreen(tile.WorldBounds.Max).X >= Screen.UnitsWide);
             Assert.Contains(road.roadSpriteRenderers, tile => road.camera.WorldToScreen(tile.WorldBounds.Min).X <= 0);
         }
 
-        Assert.Equal((true, true), (game.PlayerCar.changeRoad.IsFastRoadEnabled(), game.PlayerCar.windEffect.windEffectParticleSystem.IsPlaying));
+        Assert.Equal(
+            (true, true), (game.PlayerCar.changeRoad.IsFastRoadEnabled(), game.PlayerCar.windEffect.windEffectParticleSystem.IsPlaying));
     }
 }

@@ -23,7 +23,8 @@ public sealed class RaceTuningTests
         Assert.True(shifts[0].Time > green);
         Assert.All(shifts, shift => Assert.Equal(1.2f, shift.Factor));
         Assert.All(shifts.Zip(shifts.Skip(1)), pair => Assert.True(pair.Second.Time - pair.First.Time >= 0.5f));
-        Assert.All(figures.gearRatios, ratio => Assert.True(0.05f * (figures.rpm - figures.minRpm) * ratio / figures.rpmIncreaserate >= 0.15f));
+        Assert.All(
+            figures.gearRatios, ratio => Assert.True(0.05f * (figures.rpm - figures.minRpm) * ratio / figures.rpmIncreaserate >= 0.15f));
         Assert.Equal((figures.speed, figures.speed), (MathF.Round(car.speed), figures.maxSpeed));
         Assert.True(Math.Ceiling(100.0 / figures.milage) < WinLose.CoinsForAWin);
     }

@@ -8,15 +8,18 @@ public sealed class ResultTests
     [Theory]
     [InlineData(RaceDriver.Perfectly, "Victory!|1st|+25|+5|FRONT RUNNER", 25, 5)]
     [InlineData(0.75f, "Defeat|2nd|0|0|ASPIRANT", 0, 0)]
-    public void A_result_pays_and_burns_fuel_on_the_live_record_and_next_is_the_same_race_again(float shiftAt, string shown, int coins, int xp)
+    public void A_result_pays_and_burns_fuel_on_the_live_record_and_next_is_the_same_race_again(
+        float shiftAt, string shown, int coins, int xp)
     {
-        using var game = TestGame.InMenu(new GameSetup { Save = player => player.xpIndex = 15 }).Launch("Drag Race").Seconds(1).DriveRace(shiftAt);
+        using var game = TestGame.InMenu(new GameSetup { Save = player => player.xpIndex = 15 })
+            .Launch("Drag Race").Seconds(1).DriveRace(shiftAt);
         CoinManager.Instance!.AddCoins(100);
 
         game.Click("Continue").Seconds(0.5);
 
         Assert.Subset(game.VisibleTexts.ToHashSet(), shown.Split('|').Append("91").ToHashSet());
-        Assert.Equal((1100 + coins, 15 + xp, xp / 5, 91), (game.Saved.coins, game.Saved.xpIndex, game.Saved.numberOfRacesWon, game.SavedCar.petrol));
+        Assert.Equal(
+            (1100 + coins, 15 + xp, xp / 5, 91), (game.Saved.coins, game.Saved.xpIndex, game.Saved.numberOfRacesWon, game.SavedCar.petrol));
         Assert.Equal((1, xp / 5), (game.Stage.Preferences.GetInt("GamesPlayed"), game.Stage.Preferences.GetInt("NewRank")));
         game.Click("Next").Seconds(1).DriveRace().WaitFor("YOU WIN!");
         Assert.Equal(2, game.Saved.totalNumberOfRacesPlayed);
@@ -47,7 +50,8 @@ public sealed class ResultTests
     [InlineData("Betting Race", "Let's race", 0.75f, 1000, 100)]
     [InlineData("Timed Run", "30 s", RaceDriver.Perfectly, 1000, 100)]
     [InlineData("Timed Run", "30 s", 2f, 1000, 100)]
-    public void Betting_and_timed_races_end_in_the_menu_and_a_quick_answer_does_not_freeze_them(string mode, string answer, float shiftAt, int coins, int fuel)
+    public void Betting_and_timed_races_end_in_the_menu_and_a_quick_answer_does_not_freeze_them(
+        string mode, string answer, float shiftAt, int coins, int fuel)
     {
         using var game = TestGame.InMenu().Launch(mode).Click(answer).Seconds(1).DriveRace(shiftAt);
         Assert.Equal(shiftAt == RaceDriver.Perfectly, game.Sees("YOU WIN!"));

@@ -6,7 +6,8 @@ public sealed class DataFolderTests
     public void A_backup_is_an_exact_copy_that_is_never_overwritten()
     {
         using var game = InDataPage().Click("Back up").WaitFor("Backup is successful");
-        var (first, original) = (Path.Combine(game.DataFolder, "Backups", "backup_20270307_120000_player.json"), File.ReadAllBytes(game.SavePath));
+        var (first, original) =
+            (Path.Combine(game.DataFolder, "Backups", "backup_20270307_120000_player.json"), File.ReadAllBytes(game.SavePath));
 
         DataManager.Live.Change(player => player.coins = 1);
         game.Click("Back up").WaitFor("Failed to create backup: ").Seconds(1).Click("Back up");

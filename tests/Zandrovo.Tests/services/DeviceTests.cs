@@ -10,7 +10,11 @@ public sealed class DeviceTests
     public void The_device_panel_scores_the_machine(int megahertz, int memory, int graphics, int frameRate, string score, string verdict)
     {
         var device = new FakeDevice { ProcessorMegahertz = megahertz, MemoryMegabytes = memory, GraphicsMemoryMegabytes = graphics };
-        using var game = TestGame.In(SceneList.Settings, new GameSetup { FramesPerSecond = frameRate, Host = host => host with { Device = device } });
+        using var game = TestGame.In(SceneList.Settings, new GameSetup
+        {
+            FramesPerSecond = frameRate,
+            Host = host => host with { Device = device },
+        });
 
         game.Click("Device").WaitFor(verdict);
 

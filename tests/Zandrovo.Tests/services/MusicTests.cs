@@ -110,7 +110,8 @@ public sealed class MusicTests
         game.Click("Sound").Restart().Load(SceneList.Menu);
 
         Assert.Equal((0, false), (game.Stage.Mixer.MasterVolume, game.Find<CameraMovementOnUI>().Enabled));
-        Assert.Equal(["OFF", "OFF", "Camera Still"], game.Click("Settings").VisibleTexts.Where(text => text is "ON" or "OFF" or "Camera Still"));
+        Assert.Equal(
+            ["OFF", "OFF", "Camera Still"], game.Click("Settings").VisibleTexts.Where(text => text is "ON" or "OFF" or "Camera Still"));
         game.Click("Sound").Click("Clicks");
         Player.Stop();
         Assert.True(IsHeard("Sound & feel"));

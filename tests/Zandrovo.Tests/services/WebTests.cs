@@ -60,7 +60,8 @@ public sealed class WebTests : IDisposable
         var notice = game.Find<WelcomeDataUI>();
 
         Await(game, () => notice.uiRawImage!.Sprite!.Size == new Vector2(3, 2));
-        Assert.Equal((true, false, new Vector2(500, 300)), (game.Sees("Hello"), game.Sees("Loading image..."), notice.uiRawImage!.Rect.Size));
+        Assert.Equal(
+            (true, false, new Vector2(500, 300)), (game.Sees("Hello"), game.Sees("Loading image..."), notice.uiRawImage!.Rect.Size));
 
         game.Press(Key.Escape).Seconds(0.1);
         Assert.InRange(notice.panelCanvasGroup!.Opacity, 0.7f, 0.99f);

@@ -9,7 +9,8 @@ public sealed class DialogTests
     {
         DialougeBox dialog = null!;
         using var game = TestGame.WithScene(scene => dialog = scene.Dialog());
-        void Ask(string name, Action? onClose = null) => dialog.ShowDialougeBox(name, "Sure?", DialougeBox.YesOrNo(() => done.Add(name)), onClose);
+        void Ask(string name, Action? onClose = null) =>
+            dialog.ShowDialougeBox(name, "Sure?", DialougeBox.YesOrNo(() => done.Add(name)), onClose);
 
         Ask("first", () => done.Add("closed first"));
         Ask("second");

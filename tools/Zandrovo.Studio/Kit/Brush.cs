@@ -128,7 +128,8 @@ public static class Brush
     /// <summary>The smallest rectangle around everything drawn.</summary>
     public static PixelRect Extent(this Picture picture)
     {
-        var columns = Enumerable.Range(0, picture.Width).Where(x => Enumerable.Range(0, picture.Height).Any(y => picture.Covers(x, y))).ToArray();
+        var columns = Enumerable.Range(0, picture.Width)
+            .Where(x => Enumerable.Range(0, picture.Height).Any(y => picture.Covers(x, y))).ToArray();
         var rows = Enumerable.Range(0, picture.Height).Where(y => columns.Any(x => picture.Covers(x, y))).ToArray();
         return rows.Length == 0 ? new(0, 0, 1, 1) : PixelRect.FromEdges(columns[0], rows[0], columns[^1] + 1, rows[^1] + 1);
     }

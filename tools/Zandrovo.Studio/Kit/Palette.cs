@@ -28,5 +28,6 @@ public static class Palette
 
     /// <summary>Five tones of one paint, dark to light: shadows lean to violet, highlights to warm white.</summary>
     public static Pixel[] Ramp(this Pixel paint) =>
-        [paint.Mix(Hex(0x160c34), 0.68), paint.Mix(Hex(0x1e0e46), 0.38), paint, paint.Mix(Hex(0xfff0d7), 0.32), paint.Mix(Hex(0xfffcf0), 0.72)];
+        [paint.Mix(Hex(0x160c34), 0.68), paint.Mix(Hex(0x1e0e46), 0.38), paint,
+            paint.Mix(Hex(0xfff0d7), 0.32), paint.Mix(Hex(0xfffcf0), 0.72)];
 }

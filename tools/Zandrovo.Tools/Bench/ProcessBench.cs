@@ -17,7 +17,8 @@ internal sealed class ProcessBench : IDisposable
     public (double Game, double Bare) StartUp()
     {
         var times = Enumerable.Range(0, Starts).Select(_ => (Game: TimeStart(game), Bare: TimeStart(bare))).ToArray();
-        return (times.Select(time => time.Game).Order().ElementAt(Starts / 2), times.Select(time => time.Bare).Order().ElementAt(Starts / 2));
+        return (times.Select(time => time.Game).Order().ElementAt(Starts / 2),
+            times.Select(time => time.Bare).Order().ElementAt(Starts / 2));
     }
 
     /// <summary>Resident megabytes: the game's at the end of a new player's first race.</summary>

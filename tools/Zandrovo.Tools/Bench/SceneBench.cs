@@ -28,7 +28,8 @@ public static class SceneBench
     }
 
     /// <summary>Goes from the menu to each scene in turn and back.</summary>
-    private static List<(string Scene, double Milliseconds)> Tour(TestGame game, int changes) => [.. Enumerable.Range(0, changes).Select(change =>
+    private static List<(string Scene, double Milliseconds)> Tour(TestGame game, int changes) =>
+        [.. Enumerable.Range(0, changes).Select(change =>
     {
         var timer = Stopwatch.StartNew();
         game.Load(change % 2 == 1 ? SceneList.Menu : 1 + change / 2 % (SceneList.All.Count - 1)).Screenshot();
@@ -42,7 +43,8 @@ public static class SceneBench
         var events = typeof(ZandrovoGame).Assembly.GetTypes().Where(type => !type.ContainsGenericParameters && !type.Name.StartsWith('<'))
             .SelectMany(type => type.GetFields(AnyAccess | BindingFlags.Static)).Where(IsEvent).Select(field => field.GetValue(null))
             .Concat(((object[])[game.Stage.Scenes, game.Stage.Ui, .. components])
-                .SelectMany(owner => owner.GetType().GetFields(AnyAccess | BindingFlags.Instance).Where(IsEvent).Select(field => field.GetValue(owner))));
+                .SelectMany(owner =>
+                    owner.GetType().GetFields(AnyAccess | BindingFlags.Instance).Where(IsEvent).Select(field => field.GetValue(owner))));
         return new Census(
             Objects: components.Select(component => component.Owner).Distinct().Count(),
             Listeners: components.OfType<Button>().Sum(button => button.OnClick.ListenerCount)

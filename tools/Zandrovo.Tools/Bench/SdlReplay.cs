@@ -64,7 +64,8 @@ internal sealed unsafe class SdlReplay : IDisposable
         SDL_SetRenderClipRect(renderer, &clip);
         SDL_SetTextureColorMod(texture, tint.R, tint.G, tint.B);
         SDL_SetTextureAlphaMod(texture, tint.A);
-        SDL_SetTextureBlendMode(texture, stroke.Blend == Blend.Additive ? SDL_BlendMode.SDL_BLENDMODE_ADD : SDL_BlendMode.SDL_BLENDMODE_BLEND);
+        SDL_SetTextureBlendMode(
+            texture, stroke.Blend == Blend.Additive ? SDL_BlendMode.SDL_BLENDMODE_ADD : SDL_BlendMode.SDL_BLENDMODE_BLEND);
         SDL_RenderTextureAffine(renderer, texture, &from, &origin, &right, &down);
     }
 

@@ -14,10 +14,12 @@ public static class RaceDriver
             : throw game.Failure("This is not a race.");
 
         /// <summary>Goes from the menu through Play to one of the quick races, such as "Drag Race" or "Free Run".</summary>
-        public TestGame Launch(string mode) => game.Click("Play").Click("Single Player").Click("Quick Race").Click(mode).WaitForScene(SceneList.Race);
+        public TestGame Launch(string mode) =>
+            game.Click("Play").Click("Single Player").Click("Quick Race").Click(mode).WaitForScene(SceneList.Race);
 
         /// <summary>Starts, holds the gas and shifts at a share of the rev range, until the race is decided.</summary>
-        public TestGame DriveRace(float shiftAt = Perfectly) => game.StartRace().DriveUntil(() => false, shiftAt).Release(Key.RightArrow).Seconds(0.5);
+        public TestGame DriveRace(float shiftAt = Perfectly) =>
+            game.StartRace().DriveUntil(() => false, shiftAt).Release(Key.RightArrow).Seconds(0.5);
 
         public TestGame StartRace() => game.Press(Key.Enter).Hold(Key.RightArrow);
 

@@ -26,7 +26,10 @@ public sealed class CarShots : IShotList
 
     private static TestGame LineUp(Action<Car, int> dress)
     {
-        var game = TestGame.WithScene(Build, new GameSetup { Save = player => player.cars.Index().ToList().ForEach(car => dress(car.Item, car.Index)) });
+        var game = TestGame.WithScene(Build, new GameSetup
+        {
+            Save = player => player.cars.Index().ToList().ForEach(car => dress(car.Item, car.Index)),
+        });
         foreach (var spawner in game.Stage.Scenes.FindAll<SpawnCar>())
             spawner.car!.Get<ChangeCar>()!.ChangeCarName(spawner.currentCarIndex);
         foreach (var flame in game.Stage.Scenes.Active.Root.FindAll<ParticleEmitter>())

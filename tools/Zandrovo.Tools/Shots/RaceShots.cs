@@ -7,7 +7,8 @@ public sealed class RaceShots : IShotList
         Save = player =>
         {
             var car = player.Drive(9);
-            (player.name, car.paint, car.exhaust, car.nos, car.universalSpoiler, car.leftWheel, car.rightWheel) = ("WWWWWWWWWWWW", 2, 0, 0, 2, 3, 3);
+            (player.name, car.paint, car.exhaust, car.nos, car.universalSpoiler, car.leftWheel, car.rightWheel) =
+                ("WWWWWWWWWWWW", 2, 0, 0, 2, 3, 3);
         },
     };
 
@@ -30,7 +31,8 @@ public sealed class RaceShots : IShotList
 
     private static TestGame Lose() => TestGame.InMenu(fuel: 3).Launch("Drag Race").Seconds(1).DriveRace(shiftAt: 0.5f);
 
-    private static TestGame ShiftInto(int gear, int scene) => Race(scene, game => game.PlayerCar.Gear == gear).Press(Key.Shift).Seconds(0.1);
+    private static TestGame ShiftInto(int gear, int scene) =>
+        Race(scene, game => game.PlayerCar.Gear == gear).Press(Key.Shift).Seconds(0.1);
 
     private static TestGame Race(int scene, Func<TestGame, bool> until)
     {

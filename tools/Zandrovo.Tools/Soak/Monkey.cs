@@ -118,7 +118,8 @@ public sealed class Monkey(int seed)
         Require(saved.coins >= 0 && saved.cars.All(car => car.petrol is >= 0 and <= 100), "The coins or the fuel are out of range.");
 
         // An advert holds the game for its few seconds.
-        Require(game.SceneIndex != SceneList.Menu || game.Stage.Clock.Scale == 1 || game.Sees("Advert: "), "Time does not run in the menu.");
+        Require(
+            game.SceneIndex != SceneList.Menu || game.Stage.Clock.Scale == 1 || game.Sees("Advert: "), "Time does not run in the menu.");
     }
 
     private void Require(bool holds, string complaint)

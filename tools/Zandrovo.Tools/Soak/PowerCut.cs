@@ -16,7 +16,8 @@ public static class PowerCut
         player.adFreeEndTime = SavedDate.From(DateTime.Now.AddDays(-1));
         var oldRecord = SaverLoader.Format(player);
 
-        using var program = new RealProgram(RealProgram.Built, isHeadless: true, folder => File.WriteAllBytes(Path.Combine(folder, "player.json"), oldRecord));
+        using var program = new RealProgram(
+            RealProgram.Built, isHeadless: true, folder => File.WriteAllBytes(Path.Combine(folder, "player.json"), oldRecord));
         var (save, patience) = (new FileInfo(program.SavePath), Stopwatch.StartNew());
         for (var written = save.LastWriteTimeUtc; !File.Exists(save.FullName + ".tmp") && save.LastWriteTimeUtc == written; save.Refresh())
         {
@@ -31,6 +32,7 @@ public static class PowerCut
         program.Kill();
 
         var left = File.ReadAllBytes(program.SavePath);
-        return left.SequenceEqual(oldRecord) || (left.SequenceEqual(newRecord) ? false : throw new PlayException($"Seed {seed}: the save is damaged."));
+        return left.SequenceEqual(oldRecord)
+            || (left.SequenceEqual(newRecord) ? false : throw new PlayException($"Seed {seed}: the save is damaged."));
     }
 }

@@ -7,7 +7,8 @@ namespace Zandrovo.Tools;
 /// <summary>Damages one of the player's files, and checks that the game starts, its screens open and the original is not lost.</summary>
 public sealed class Vandal(int seed)
 {
-    private static readonly string[] Files = ["player.json", "player.json", "store_items.json", Preferences.FileName, GameSettings.FileName];
+    private static readonly string[] Files =
+        ["player.json", "player.json", "store_items.json", Preferences.FileName, GameSettings.FileName];
 
     private static readonly string[] Numbers = ["-1", "-2", "0", "1", "7", "11", "99", "2147483647", "-2147483648"];
 
@@ -29,7 +30,8 @@ public sealed class Vandal(int seed)
         game.Log.Lines.Clear();
         game.Restart().Frames(2);
         var isKept = Directory.GetFiles(game.DataFolder, $"{name}*").Any(file => File.ReadAllBytes(file).SequenceEqual(damaged));
-        var wasUsedWhole = IsJson(damaged) && !game.Log.Lines.Exists(line => line.Level == LogLevel.Error || line.Message.Contains("mended"));
+        var wasUsedWhole = IsJson(damaged)
+            && !game.Log.Lines.Exists(line => line.Level == LogLevel.Error || line.Message.Contains("mended"));
         if (!isKept && !wasUsedWhole)
             throw game.Failure($"Seed {seed}: the damaged {name} was lost.");
 
@@ -69,7 +71,9 @@ public sealed class Vandal(int seed)
     private static IEnumerable<JsonNode> Below(JsonNode node, int depth)
     {
         var children = (node as JsonObject)?.Select(member => member.Value) ?? node as JsonArray ?? [];
-        return depth == 1 ? children.OfType<JsonNode>() : children.OfType<JsonNode>().SelectMany(child => Below(child, depth - 1).Append(child));
+        return depth == 1
+            ? children.OfType<JsonNode>()
+            : children.OfType<JsonNode>().SelectMany(child => Below(child, depth - 1).Append(child));
     }
 
     private byte[] Damage(byte[] bytes)

@@ -18,9 +18,11 @@ public sealed partial class QuizManager
     private List<int> answeredQuestions = [];
     private int currentPoints;
 
-    private static List<T> ReadList<T>(string key) => Preferences.HasKey(key) ? SaverLoader.Parse<SerializableList<T>>(Preferences.GetString(key)).ToList() : [];
+    private static List<T> ReadList<T>(string key) =>
+        Preferences.HasKey(key) ? SaverLoader.Parse<SerializableList<T>>(Preferences.GetString(key)).ToList() : [];
 
-    private static void WriteList<T>(string key, List<T> list) => Preferences.SetString(key, SaverLoader.FormatCompact(new SerializableList<T> { list = list }));
+    private static void WriteList<T>(string key, List<T> list) =>
+        Preferences.SetString(key, SaverLoader.FormatCompact(new SerializableList<T> { list = list }));
 
     private bool IsQuizDataUpdated() => Preferences.GetString(QUIZ_DATA_VERSION_KEY) != quizData.dataVersion;
 
@@ -40,7 +42,8 @@ public sealed partial class QuizManager
         currentPoints = Preferences.GetInt(CURRENT_POINTS_KEY);
         try
         {
-            answeredQuestions = [.. ReadList<int>(ANSWERED_QUESTIONS_KEY).Distinct().Where(index => (uint)index < quizData.questions.Count)];
+            answeredQuestions =
+                [.. ReadList<int>(ANSWERED_QUESTIONS_KEY).Distinct().Where(index => (uint)index < quizData.questions.Count)];
             unusedQuestions = [.. ReadList<QuizQuestion?>(UNUSED_QUESTIONS_KEY)
                 .Select(stored => questionDictionary.GetValueOrDefault(stored?.question ?? "")).OfType<QuizQuestion>()];
             Log.Info($"Quiz state loaded. Current points: {currentPoints}");

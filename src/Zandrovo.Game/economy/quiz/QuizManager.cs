@@ -1,6 +1,8 @@
 namespace Zandrovo.Game;
 
-/// <summary>Asks the bank's questions at random until each has been answered rightly. A right answer is a point, and points become coins.</summary>
+/// <summary>
+/// Asks the bank's questions at random until each has been answered rightly. A right answer is a point, and points become coins.
+/// </summary>
 public sealed partial class QuizManager : Component
 {
     public required QuizData quizData;
@@ -184,7 +186,9 @@ public sealed partial class QuizManager : Component
     private void UpdateRedeemButton()
     {
         redeemButton?.Interactable = currentPoints >= redeemThreshold;
-        redeemInfoText?.Text = currentPoints >= redeemThreshold ? "Redeem your points!" : $"{redeemThreshold - currentPoints} more points to redeem!";
+        redeemInfoText?.Text = currentPoints >= redeemThreshold
+            ? "Redeem your points!"
+            : $"{redeemThreshold - currentPoints} more points to redeem!";
     }
 
     private void SetOptionButtonsActive(bool isActive)

@@ -5,7 +5,9 @@ public sealed class CarController : Component
 {
     private const float InchesInAMile = 63360;
 
-    /// <summary>Moves one gear, and sets the engine speed that matches the road speed there. The caller checks that the gear exists.</summary>
+    /// <summary>
+    /// Moves one gear, and sets the engine speed that matches the road speed there. The caller checks that the gear exists.
+    /// </summary>
     public void ChangeGear(
         bool gearDown, ref int currentGear, ref float rpm, float speed, float nitroSpeedIncrease, float nitroInput,
         float[] gearRatio, float circumferenceInInches, float minRpm)
@@ -16,10 +18,12 @@ public sealed class CarController : Component
 
     public float CalculateRpm(
         float maxRpm, float minRpm, float rpm, float accelaratorInput, float brakeInput, float rpmIncreaseRate, float currentGearRatio) =>
-        Math.Max(minRpm, Ease.MoveTowards(rpm, maxRpm * accelaratorInput * (1 - brakeInput), rpmIncreaseRate / currentGearRatio * Clock.Delta));
+        Math.Max(
+            minRpm, Ease.MoveTowards(rpm, maxRpm * accelaratorInput * (1 - brakeInput), rpmIncreaseRate / currentGearRatio * Clock.Delta));
 
     public float CalculateSpeed(
-        float rpm, float minRpm, float circumferenceInInches, float currentGearRatio, float nitroSpeedIncrease, float nitroInput, float speed)
+        float rpm, float minRpm, float circumferenceInInches, float currentGearRatio, float nitroSpeedIncrease, float nitroInput,
+        float speed)
     {
         var target = (rpm - minRpm) * circumferenceInInches * 60 / (currentGearRatio * InchesInAMile) + nitroSpeedIncrease * nitroInput;
         return Ease.MoveTowards(speed, target, target * Clock.Delta);

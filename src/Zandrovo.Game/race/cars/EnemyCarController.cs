@@ -1,6 +1,8 @@
 namespace Scripts.Race;
 
-/// <summary>The opponent: full throttle from the moment the scene opens, a shift at every limiter, and a counted number of nitro shots.</summary>
+/// <summary>
+/// The opponent: full throttle from the moment the scene opens, a shift at every limiter, and a counted number of nitro shots.
+/// </summary>
 public sealed class EnemyCarController : RacingCar
 {
     private const float NitroFromSpeed = 40;

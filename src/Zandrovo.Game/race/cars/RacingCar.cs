@@ -91,14 +91,16 @@ public abstract class RacingCar : Component
     }
 
     protected void ChangeGear(bool down) =>
-        carController.ChangeGear(down, ref currentGear, ref engineSpeed, speed, nitroSpeedIncrease, NitroInput, gearRatio, circumferenceInInches, minRpm);
+        carController.ChangeGear(
+            down, ref currentGear, ref engineSpeed, speed, nitroSpeedIncrease, NitroInput, gearRatio, circumferenceInInches, minRpm);
 
     // The ratios are read from their other end for the climb, so the revs rise fastest in first gear.
     protected void UpdateRpm(float throttle, float brake) =>
         rpm = carController.CalculateRpm(maxRpm, minRpm, rpm, throttle, brake, rpmIncreaseRate, gearRatio[^(currentGear + 1)]);
 
     protected void UpdateSpeed() =>
-        speed = carController.CalculateSpeed(rpm, minRpm, circumferenceInInches, gearRatio[currentGear], nitroSpeedIncrease, NitroInput, speed);
+        speed = carController.CalculateSpeed(
+            rpm, minRpm, circumferenceInInches, gearRatio[currentGear], nitroSpeedIncrease, NitroInput, speed);
 
     /// <summary>Turns the wheels, even while the car is held at the start; moves it once it may; and burns its nitro down.</summary>
     protected void Roll(bool isPlayerCar)
@@ -111,7 +113,8 @@ public abstract class RacingCar : Component
         CalculateNitroTime();
     }
 
-    protected bool LeadsAtTheTimeLimit(RacingCar? other) => IsRacing && CountDown.instance!.IsTimeUp && carTravelDistance > other?.carTravelDistance;
+    protected bool LeadsAtTheTimeLimit(RacingCar? other) =>
+        IsRacing && CountDown.instance!.IsTimeUp && carTravelDistance > other?.carTravelDistance;
 
     private void SwitchNitro(bool isOn)
     {

@@ -44,14 +44,16 @@ public sealed partial class DifficultyManager
             return baseSpeed;
 
         var adjusted = baseSpeedAdjustment * baseSpeed * Math.Clamp(row.speedMultiplier, minimumCompetitiveSpeed, maximumSpeedMultiplier);
-        var modified = currentSpeedFactor * Math.Max(adjusted, minSpeedThreshold * baseSpeed) * (1 - currentMistakeEffect * mistakeSeverity);
+        var modified = currentSpeedFactor * Math.Max(adjusted, minSpeedThreshold * baseSpeed)
+            * (1 - currentMistakeEffect * mistakeSeverity);
         currentMistakeEffect = Ease.MoveTowards(currentMistakeEffect, 0, mistakeRecoverySpeed * Clock.Delta);
         if (enableDetailedLogging)
             Log.Info($"Speed Calculation - Base: {baseSpeed}, Modified: {modified}, Factor: {currentSpeedFactor}");
         return modified;
     }
 
-    public float ModifyEnemyAcceleration(float baseAcceleration) => baseAcceleration * Math.Max(ActiveRow?.accelerationMultiplier ?? 1, 0.95f);
+    public float ModifyEnemyAcceleration(float baseAcceleration) =>
+        baseAcceleration * Math.Max(ActiveRow?.accelerationMultiplier ?? 1, 0.95f);
 
     public float ModifyNitroEffect(float baseEffect) => baseEffect * (ActiveRow?.nitroEffectiveness ?? 1);
 

@@ -18,5 +18,6 @@ public sealed record DifficultySettings(RankDifficulty[] rankDifficulties)
     ]);
 
     /// <summary>The rank's row, or the first one if it has none.</summary>
-    public RankDifficulty GetDifficultyForRank(string rankName) => Array.Find(rankDifficulties, row => row.rankName == rankName) ?? rankDifficulties[0];
+    public RankDifficulty GetDifficultyForRank(string rankName) =>
+        Array.Find(rankDifficulties, row => row.rankName == rankName) ?? rankDifficulties[0];
 }

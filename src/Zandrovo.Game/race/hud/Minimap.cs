@@ -25,7 +25,10 @@ public sealed class Minimap : Component
     {
         var marker = isPlayerCar ? player_Transform : enemy_Transform;
         if (travelDistance > 0)
-            marker.Position = marker.Position with { X = travelDistance / winLose.GetTotalDistanceToTravel() * lineXSize - startingPosition };
+            marker.Position = marker.Position with
+            {
+                X = travelDistance / winLose.GetTotalDistanceToTravel() * lineXSize - startingPosition,
+            };
     }
 
     public void UpdateNameAndFlag()

@@ -1,6 +1,8 @@
 namespace Scripts.Race;
 
-/// <summary>Marks the raced model's perfect band on the rev counter, and shows the run-up to it on a strip that is easier to time by.</summary>
+/// <summary>
+/// Marks the raced model's perfect band on the rev counter, and shows the run-up to it on a strip that is easier to time by.
+/// </summary>
 public sealed class ShiftGuide : Component
 {
     /// <summary>The share of the rev range at which the strip begins to fill.</summary>
@@ -49,6 +51,8 @@ public sealed class ShiftGuide : Component
     {
         var rpm = (car.minRpmRotation - float.RadiansToDegrees(MathF.Atan2(-fromHub.X, fromHub.Y))) * PlayerCarController.RpmPerDegree;
         var shiftTiming = (rpm - car.minRpm) / (car.maxRpm - car.minRpm);
-        return fromHub.Length() is >= BandInnerRadius and <= BandOuterRadius && shiftTiming <= 1 ? ColorAt(shiftTiming) ?? Color.Clear : Color.Clear;
+        return fromHub.Length() is >= BandInnerRadius and <= BandOuterRadius && shiftTiming <= 1
+            ? ColorAt(shiftTiming) ?? Color.Clear
+            : Color.Clear;
     }
 }

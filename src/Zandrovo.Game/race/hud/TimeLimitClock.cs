@@ -16,6 +16,7 @@ public sealed class TimeLimitClock : Component
 
         var lead = PlayerCarController.instance!.GetCarTravelDistance() - (EnemyCarController.instance?.GetCarTravelDistance() ?? 0);
         timeLeft.ShowClock(MathF.Ceiling(Math.Max(0, countDown.TimerInteger - countDown.timer)));
-        (standing.Text, standing.Color) = lead > 0 ? ("You lead", Theme.Green) : lead < 0 ? ("Rival leads", Theme.Pink) : ("Level", Theme.Silver);
+        (standing.Text, standing.Color) =
+            lead > 0 ? ("You lead", Theme.Green) : lead < 0 ? ("Rival leads", Theme.Pink) : ("Level", Theme.Silver);
     }
 }

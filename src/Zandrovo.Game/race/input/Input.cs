@@ -75,7 +75,8 @@ public sealed class Input : IEnumerable<InputAction>, IDisposable
         public InputAction StartEngiene => Get().Actions[6];
 
         protected override Action<InputAction>[] HandlersOf(ICarControlsActions receiver) =>
-            [receiver.OnForward, receiver.OnBrake, receiver.OnGearUp, receiver.OnGearDown, receiver.OnNitro, receiver.OnClutch, receiver.OnStartEngiene];
+            [receiver.OnForward, receiver.OnBrake, receiver.OnGearUp, receiver.OnGearDown,
+                receiver.OnNitro, receiver.OnClutch, receiver.OnStartEngiene];
     }
 
     public interface IStickerActions

@@ -45,7 +45,8 @@ internal static class HelpTopics
         var story = page.Add(new IntroductionManager
         {
             introductionItems =
-                [.. GuideBook.Current.story.Select(entry => new IntroductionManager.IntroductionItem(entry.text, window.Picture(entry.image)))],
+                [.. GuideBook.Current.story.Select(entry =>
+                    new IntroductionManager.IntroductionItem(entry.text, window.Picture(entry.image)))],
             displayText = Words(page, ""),
             continueButton = MainButton(page, "Continue", "Right"),
             finalButton = MainButton(page, "The end", "Flag"),

@@ -10,7 +10,11 @@ internal static class DeviceManagers
         performance.overlay = Overlay(performance);
         scene.Add(new MaxFPSSetter { targetFPS = FrameRate });
 
-        var smoothing = scene.Add(new AdvancedFrameInterpolation { targetFrameRate = FrameRate, interpolationLayers = LayerMask.Of(Layers.Decoration) });
+        var smoothing = scene.Add(new AdvancedFrameInterpolation
+        {
+            targetFrameRate = FrameRate,
+            interpolationLayers = LayerMask.Of(Layers.Decoration),
+        });
         smoothing.overlay = Overlay(smoothing);
         scene.Add(new PreventScreenLock()).With(new LogSuppressor { suppressLogs = false });
     }

@@ -8,22 +8,36 @@ internal static class SoundManagers
     private const float KeysWidth = 320;
     private const float KeyHeight = 56;
 
-    private static readonly Color[] Colours = [Color.Hex(0x6a4fc8), Color.Hex(0xe0457c), Color.Hex(0x1f9fc4), Color.Hex(0x2fa864), Color.Hex(0xe08a2a)];
+    private static readonly Color[] Colours =
+        [Color.Hex(0x6a4fc8), Color.Hex(0xe0457c), Color.Hex(0x1f9fc4), Color.Hex(0x2fa864), Color.Hex(0xe08a2a)];
 
     public static void AddTo(Scene scene)
     {
         var root = scene.Add(new musicCanvas()).Owner;
-        var canvas = root.AddChild("Outside the race").Canvas("Music", CanvasOrder.Drawer).Hidden().With(new Prompt { Rank = PromptRank.Asked });
+        var canvas = root.AddChild("Outside the race").Canvas("Music", CanvasOrder.Drawer).Hidden().With(new Prompt
+        {
+            Rank = PromptRank.Asked,
+        });
         var strip = root.Canvas("In the race").Hidden();
         canvas.Box(Theme.Ink.WithAlpha(0.45f), blocksPointer: true);
 
         var panel = canvas.Panel("Panel Light").Tinted(Colours[0]).Dock(Anchor.Left, PanelWidth, 428, -PanelWidth, 12);
         var toTheMiddle = (Screen.UnitsWide + PanelWidth) / 2;
-        root.Add(new PanelSlider { panelToSlide = panel.Owner, backdrop = canvas.Owner, slideDistance = toTheMiddle, animationDuration = 0.25f });
+        root.Add(new PanelSlider
+        {
+            panelToSlide = panel.Owner,
+            backdrop = canvas.Owner,
+            slideDistance = toTheMiddle,
+            animationDuration = 0.25f,
+        });
         var player = AddPlayer(root, panel);
         AddStrip(strip, player);
 
-        var clicks = new ButtonSoundManager { defaultSound = Assets.Effect("click"), buttonSounds = [new(player.saveColorButton, Assets.Effect("chime"))] };
+        var clicks = new ButtonSoundManager
+        {
+            defaultSound = Assets.Effect("click"),
+            buttonSounds = [new(player.saveColorButton, Assets.Effect("chime"))],
+        };
         scene.Add(new AudioManager { buttonSoundManager = clicks }).With(clicks);
 
         // The intro has a sound of its own, so the first track waits for the scene after it.
@@ -37,7 +51,8 @@ internal static class SoundManagers
         body.Picture(Assets.Icon("Music")).At(0, 6);
         body.Text("Car radio", TextStyle.Bold, Anchor.Left).At(40, 0, 160, 40);
         body.Text("A track plays once, unless Loop is on.", alignment: Anchor.Right).At(208, 0, 540, 40);
-        body.IconButton("Close", "Close").Dock(Anchor.TopRight, 40, 40).AsWayBack().Does(root.Add(new musicClose()).clickOnMusicCloseButton);
+        body.IconButton("Close", "Close").Dock(Anchor.TopRight, 40, 40).AsWayBack()
+            .Does(root.Add(new musicClose()).clickOnMusicCloseButton);
 
         var display = body.Panel("Inset").At(0, 52, DisplayWidth, 252);
         var record = display.Picture("theme/Disc").At(16, 16).With(new RotateButtons { rotationSpeed = 120 });
@@ -109,5 +124,6 @@ internal static class SoundManagers
 
     /// <summary>Bars one pixel high, standing on the bottom of their area, for a spectrum to scale.</summary>
     private static SceneObject[] Bars(SceneObject area, int count, float pitch) => [.. Enumerable.Range(0, count).Select(bar =>
-        area.Box(Color.Lerp(Theme.Pink, Theme.Cyan, bar / (count - 1f))).PivotAt(Anchor.Bottom).Dock(Anchor.BottomLeft, pitch - 2, 2, bar * pitch).Owner)];
+        area.Box(Color.Lerp(Theme.Pink, Theme.Cyan, bar / (count - 1f))).PivotAt(Anchor.Bottom)
+            .Dock(Anchor.BottomLeft, pitch - 2, 2, bar * pitch).Owner)];
 }

@@ -24,7 +24,8 @@ internal static class ProfilePanels
             canvas.Owner.SetActive(shown > 0);
             shade.ChangeAlpha(0.6f * shown);
         });
-        var careerAnimator = Slider(scene, career.Owner, -CareerWidth, Sidebar.SlideIn, Sidebar.SlideOut, shown => career.Owner.Get<FadeGroup>()!.Opacity = shown);
+        var careerAnimator = Slider(
+            scene, career.Owner, -CareerWidth, Sidebar.SlideIn, Sidebar.SlideOut, shown => career.Owner.Get<FadeGroup>()!.Opacity = shown);
 
         var card = hud.BlankButton("Profile", ButtonStyle.Tile).At(Theme.Margin, 8, 392, 140);
         var sidebar = scene.Add(Card(card, shade.Owner, careerAnimator, drawerAnimator));
@@ -53,7 +54,8 @@ internal static class ProfilePanels
         career.Panel("Header").At(8, 8, CareerWidth - 16, Theme.ButtonHeight).Text("Career", TextStyle.Bold);
         Heading(profile, "Profile").Does(sidebar.OnSidebarClicked);
         Heading(picker, "Pick one").Does(extended.ClosePicker);
-        profile.Button("Show or hide career", "Chart").Dock(Anchor.Bottom, DrawerWidth - 48, Theme.ButtonHeight).Does(sidebar.OnSidebarHideButtonClicked);
+        profile.Button("Show or hide career", "Chart").Dock(Anchor.Bottom, DrawerWidth - 48, Theme.ButtonHeight)
+            .Does(sidebar.OnSidebarHideButtonClicked);
     }
 
     private static Sidebar Card(Button card, SceneObject shade, Animator careerAnimator, Animator drawerAnimator)
@@ -84,7 +86,8 @@ internal static class ProfilePanels
     private static Animator Slider(Scene scene, SceneObject panel, float distance, string arrives, string leaves, Action<float> alsoPose)
     {
         var home = panel.Position;
-        return scene.Add(new Animator()).Define(arrives, SlideSeconds, t => Pose(Ease.Out(t))).Define(leaves, SlideSeconds, t => Pose(1 - Ease.Out(t)));
+        return scene.Add(new Animator()).Define(arrives, SlideSeconds, t => Pose(Ease.Out(t)))
+            .Define(leaves, SlideSeconds, t => Pose(1 - Ease.Out(t)));
 
         void Pose(float shown)
         {

@@ -28,7 +28,11 @@ internal static class RankPanels
         });
 
         var row = modal.Row(8).Dock(Anchor.Bottom, 1168, 200, 0, 8);
-        modal.Root.Add(new RankDisplay { outlineWidth = 4, rankObjects = [.. RankTable.RankNames.Select((name, rank) => RankTile(row, name, rank))] });
+        modal.Root.Add(new RankDisplay
+        {
+            outlineWidth = 4,
+            rankObjects = [.. RankTable.RankNames.Select((name, rank) => RankTile(row, name, rank))],
+        });
         return modal;
     }
 
@@ -57,7 +61,13 @@ internal static class RankPanels
         well.Picture("theme/Glow").Dock(Anchor.Center, new Vector2(0, -26)).Tinted(Theme.Pink);
         var badge = well.Picture(Badges[0]).Dock(Anchor.Center, new Vector2(0, -26));
         var hint = well.Text("Click for a closer look", TextStyle.Small).Dock(Anchor.Bottom, 312, 16, 0, 64).Tinted(Theme.Silver);
-        var lens = well.Owner.Add(new ExpandOnClick { objectToExpand = badge.Owner, arrowObject = hint.Owner, moveDistance = 0, moveDuration = 0.1f });
+        var lens = well.Owner.Add(new ExpandOnClick
+        {
+            objectToExpand = badge.Owner,
+            arrowObject = hint.Owner,
+            moveDistance = 0,
+            moveDuration = 0.1f,
+        });
         well.TapArea("Badge").Does(lens.ToggleExpansion);
         return badge;
     }

@@ -84,7 +84,8 @@ internal sealed partial class ParkingScreen
             wayToRace = WayOut("Go racing", "Flag", SceneList.Menu),
         });
 
-        var tip = floor.Group("Tip").Dock(Anchor.Bottom, 440, 32, 0, 4).PlatedText("Tip: click a parked car to name it.").Tinted(Theme.Cyan);
+        var tip = floor.Group("Tip").Dock(Anchor.Bottom, 440, 32, 0, 4)
+            .PlatedText("Tip: click a parked car to name it.").Tinted(Theme.Cyan);
         scene.Add(new DisplayTextOnce { displayText = tip, hasDisplayed = DataManager.Live.Player.SelectedCar is null });
     }
 

@@ -110,5 +110,6 @@ internal sealed partial class RaceScreen
         });
     }
 
-    private sealed record Dashboard(Image Band, Label Gear, Label Speed, SceneObject RevNeedle, SceneObject SpeedNeedle, Image LimitLight, Image EngineWarning);
+    private sealed record Dashboard(
+        Image Band, Label Gear, Label Speed, SceneObject RevNeedle, SceneObject SpeedNeedle, Image LimitLight, Image EngineWarning);
 }

@@ -26,16 +26,22 @@ internal sealed partial class RaceScreen
         AddCareer(sheetOfResults.Panel("Inset").At(708, 96, 276, 244));
         var buttons = sheetOfResults.Row(16).Dock(Anchor.Bottom, 672, 56, 0, 28);
         var home = buttons.Button("Home", "Home").Sized(200, 56).AsWayBack().Does(GoHome);
-        var next = buttons.Button("Next", "Flag", ButtonStyle.Primary).Sized(200, 56).AsWayOn().Does(() => Stage.Current.Scenes.Load(scene.BuildIndex));
+        var next = buttons.Button("Next", "Flag", ButtonStyle.Primary).Sized(200, 56)
+            .AsWayOn().Does(() => Stage.Current.Scenes.Load(scene.BuildIndex));
         home.With(new LiveStyle(() => next.Interactable ? ButtonStyle.Plain : ButtonStyle.Primary));
 
-        var (position_Text, coins_Text, xp_Text) = (figures.Figure("Trophy", "Place"), figures.Figure("Coin", "Coins"), figures.Figure("Star", "XP"));
+        var (position_Text, coins_Text, xp_Text) =
+            (figures.Figure("Trophy", "Place"), figures.Figure("Coin", "Coins"), figures.Figure("Star", "XP"));
         var winLose = scene.Add(new WinLose
         {
             playerInputController = controls,
             raceManager = raceManager,
             totalDistanceToTravel = RaceTuning.Current.totalDistanceToTravel,
-            updateUI = scene.Add(new UpdateUI { time_Text = figures.Figure("Timer", "Time"), length_Text = figures.Figure("Road", "Distance") }),
+            updateUI = scene.Add(new UpdateUI
+            {
+                time_Text = figures.Figure("Timer", "Time"),
+                length_Text = figures.Figure("Road", "Distance"),
+            }),
             winLoseUI = sheetOfResults.Owner,
             winLoseText = header.Text("", TextStyle.Display).Tinted(Theme.Amber),
             NextBtn = next,
@@ -88,7 +94,8 @@ internal sealed partial class RaceScreen
 
     private static PopupEffect Pop() => new() { duration = 0.25f, curve = Ease.OutBack, targetScale = 1 };
 
-    private static (SceneObject Panel, Label Name, Button Button) Verdict(Canvas overlay, string emblem, string headline, Color colour, string remark)
+    private static (SceneObject Panel, Label Name, Button Button) Verdict(
+        Canvas overlay, string emblem, string headline, Color colour, string remark)
     {
         var panel = overlay.Group(headline).With(Pop());
         panel.Picture(emblem).Dock(Anchor.Center, new Vector2(0, EmblemOffset));

@@ -5,7 +5,9 @@ using Scripts.Race;
 
 namespace Zandrovo.Game;
 
-/// <summary>A race on either track. This file wires the cars and the start; the others add the track, the dashboard and the panels.</summary>
+/// <summary>
+/// A race on either track. This file wires the cars and the start; the others add the track, the dashboard and the panels.
+/// </summary>
 internal sealed partial class RaceScreen
 {
     /// <summary>The race is seen from further off than the rest of the world: a speed of 120 scrolls 480 pixels a second.</summary>
@@ -73,7 +75,11 @@ internal sealed partial class RaceScreen
         var dash = AddDashboard();
         var player = playerCar.Add(new PlayerCarController
         {
-            spawnCar = playerCar.Add(new SpawnCar { shouldModifySortingLayer = true, increaseSortingLayerBy = 2 * CarTemplate.SortingOrders }),
+            spawnCar = playerCar.Add(new SpawnCar
+            {
+                shouldModifySortingLayer = true,
+                increaseSortingLayerBy = 2 * CarTemplate.SortingOrders,
+            }),
             carTransform = playerCar,
             carController = drivetrain,
             raceManager = raceManager,
@@ -167,7 +173,8 @@ internal sealed partial class RaceScreen
             counter = RaceTuning.Current.counter,
             shouldStopCarWhileCountdown = true,
             trafficLightCounter = 1,
-            animator = scene.Add(new Animator()).Define("in", 0.2f, t => lights.Owner.Position = restingPlace + new Vector2(0, 10 * (1 - Ease.OutBack(t)))),
+            animator = scene.Add(new Animator())
+                .Define("in", 0.2f, t => lights.Owner.Position = restingPlace + new Vector2(0, 10 * (1 - Ease.OutBack(t)))),
             countDownSpriteRenderer = lights,
             countDownSprites = Assets.Frames("dashboard/Lights"),
             greenLight = Assets.Sprite("dashboard/Lights Go"),
@@ -192,14 +199,16 @@ internal sealed partial class RaceScreen
         picker.Text("Be in front when the time is up.\nThe clock starts as soon as you pick a limit.").Inset(0, 72, 0, 60);
         var limits = picker.ButtonRow();
         foreach (var seconds in (int[])[30, 60, 90, 120])
-            limits.Button($"{seconds} s", "Timer", seconds == 30 ? ButtonStyle.Primary : ButtonStyle.Plain).Does(() => countDown.BtnClick30Sec(seconds));
+            limits.Button($"{seconds} s", "Timer", seconds == 30 ? ButtonStyle.Primary : ButtonStyle.Plain)
+                .Does(() => countDown.BtnClick30Sec(seconds));
     }
 
     private static void FillBettingPanel(Modal betting, CountDown countDown)
     {
         betting.CloseButton.Does(GoHome);
         betting.Picture("rewards/Coin Pile").Dock(Anchor.Top);
-        betting.Text($"One race, and nothing of yours is at stake.\nWin it and take home {WinLose.CoinsForAWin} coins.\nLose, and you just go home.").Inset(0, 116, 0, 60);
+        betting.Text("One race, and nothing of yours is at stake.\n"
+            + $"Win it and take home {WinLose.CoinsForAWin} coins.\nLose, and you just go home.").Inset(0, 116, 0, 60);
         betting.ButtonRow().Button("Let's race", "Flag", ButtonStyle.Primary).AsWayOn().Does(countDown.BettingPanelClose);
     }
 }

@@ -13,8 +13,10 @@ internal sealed partial class SettingsScreen
             .Caption.With(new LiveLabel(() => sound.IsMuted ? "OFF" : "ON"));
 
         var clicks = scenes.Find<AudioManager>()!;
-        var clickSwitch = Switch(PictureCard(page, "theme/Pointer Hand", "Button clicks", "The soft tick of every button."), "Clicks", "Music");
-        clicks.toggleButtonText = clickSwitch.Does(clicks.ToggleButtonSoundManager).Does(() => clicks.HandleSFXButtonClick(clickSwitch)).Caption;
+        var clickSwitch = Switch(
+            PictureCard(page, "theme/Pointer Hand", "Button clicks", "The soft tick of every button."), "Clicks", "Music");
+        clicks.toggleButtonText = clickSwitch.Does(clicks.ToggleButtonSoundManager)
+            .Does(() => clicks.HandleSFXButtonClick(clickSwitch)).Caption;
         clicks.UpdateToggleButton();
         clickSwitch.With(LitWhile(() => clicks.toggleButtonText.Text == "ON"));
 

@@ -56,7 +56,10 @@ internal sealed partial class SettingsScreen
         folder.Text(Stage.Current.Host.DataFolder, alignment: Anchor.TopLeft).At(20, 78, PageWidth - 40, 56).Tinted(Theme.Cyan);
 
         var backup = Card(page, "Backup", "Keep a copy of your save game, or open the backups' folder to send one on.", height: 184);
-        var manager = scene.Add(new BackupManager { statusText = backup.Panel("Inset").Inset(16, 100, 16, 12).Text("No backup made yet on this visit.").Inset(12, 0, 12, 0) });
+        var manager = scene.Add(new BackupManager
+        {
+            statusText = backup.Panel("Inset").Inset(16, 100, 16, 12).Text("No backup made yet on this visit.").Inset(12, 0, 12, 0),
+        });
         backup.Button("Back up", "Save", ButtonStyle.Primary).At(476, 30, 156, Theme.ButtonHeight).Does(manager.CreateBackup);
         backup.Button("Share", "Share").At(640, 30, 140, Theme.ButtonHeight).Does(manager.ShareLatestBackup);
 
@@ -68,7 +71,11 @@ internal sealed partial class SettingsScreen
     private DeleteData AddDeletionQuestion()
     {
         var question = new Modal(scene, "Delete your data?", 680, 340);
-        var deletion = scene.Add(new DeleteData { confirmationPanel = question.Root, confirmationMessageText = question.Text("").Inset(0, 0, 0, 60) });
+        var deletion = scene.Add(new DeleteData
+        {
+            confirmationPanel = question.Root,
+            confirmationMessageText = question.Text("").Inset(0, 0, 0, 60),
+        });
         var buttons = question.ButtonRow();
         buttons.Button("Delete", "Trash", ButtonStyle.Danger).Does(() => deletion.DeleteDataAndProceed(SceneList.Name));
         buttons.Button("Keep my data", "Check", ButtonStyle.Primary).Does(deletion.HideConfirmationPanel);
@@ -81,11 +88,13 @@ internal sealed partial class SettingsScreen
         var page = Page("Device", "Chip");
         var device = page.Panel("Card").Sized(PageWidth, 332);
         device.Text("This machine", TextStyle.Bold, Anchor.Left).At(20, 14, 440, 28).Tinted(Theme.Amber);
-        device.Text("A figure that your system does not give shows as 0.", alignment: Anchor.Left).At(20, 222, 760, 24).Tinted(Theme.Silver);
+        device.Text("A figure that your system does not give shows as 0.", alignment: Anchor.Left)
+            .At(20, 222, 760, 24).Tinted(Theme.Silver);
         scene.Add(new DeviceCapabilityDisplayTMP
         {
             minRequirementsText = device.Panel("Inset").At(16, 48, 360, 168).Text("", alignment: Anchor.TopLeft).Inset(16, 12, 8, 4),
-            currentCapabilitiesText = device.Panel("Inset").At(384, 48, 400, 168).Text("Measuring...", alignment: Anchor.TopLeft).Inset(16, 12, 8, 4),
+            currentCapabilitiesText = device.Panel("Inset").At(384, 48, 400, 168)
+                .Text("Measuring...", alignment: Anchor.TopLeft).Inset(16, 12, 8, 4),
             compatibilityText = device.Text("", TextStyle.Bold).At(20, 256, 760, 60).Tinted(Theme.Cyan),
         });
 

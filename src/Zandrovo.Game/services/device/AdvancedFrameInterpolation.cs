@@ -105,7 +105,8 @@ public sealed class AdvancedFrameInterpolation : Component
         }
     }
 
-    public sealed record InterpolationSettings(bool interpolatePosition = true, bool interpolateRotation = true, bool interpolateScale = false);
+    public sealed record InterpolationSettings(
+        bool interpolatePosition = true, bool interpolateRotation = true, bool interpolateScale = false);
 
     private readonly record struct TransformState(Vector2 position, float rotation, Vector2 scale);
 }

@@ -20,7 +20,8 @@ public sealed class DeviceCapabilityDisplayTMP : Component
     public void CalculateDeviceScore() =>
         deviceScore = (int)MathF.Round((CalculateCpuScore() + CalculateRamScore() + CalculateGpuScore() + CalculateFrameRateScore()) / 4);
 
-    public float CalculateCpuScore() => Score(currentCpuFrequency = Stage.Host.Device.ProcessorMegahertz / 1000f, gameRequirements.minCpuFrequency);
+    public float CalculateCpuScore() =>
+        Score(currentCpuFrequency = Stage.Host.Device.ProcessorMegahertz / 1000f, gameRequirements.minCpuFrequency);
 
     public float CalculateRamScore() => Score(currentRamAmount = Stage.Host.Device.MemoryMegabytes, gameRequirements.minRamAmount);
 
@@ -96,5 +97,6 @@ public sealed class DeviceCapabilityDisplayTMP : Component
     }
 
     /// <summary>In GHz, MB, MB and frames a second.</summary>
-    public sealed record GameRequirements(float minCpuFrequency = 1.5f, int minRamAmount = 2000, int minGpuMemory = 2000, float targetFrameRate = 60);
+    public sealed record GameRequirements(
+        float minCpuFrequency = 1.5f, int minRamAmount = 2000, int minGpuMemory = 2000, float targetFrameRate = 60);
 }

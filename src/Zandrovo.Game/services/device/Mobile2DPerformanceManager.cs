@@ -1,6 +1,8 @@
 namespace Zandrovo.Game;
 
-/// <summary>Chooses the target frame rate from the display and the battery, and adapts it every second to what the machine manages.</summary>
+/// <summary>
+/// Chooses the target frame rate from the display and the battery, and adapts it every second to what the machine manages.
+/// </summary>
 public sealed class Mobile2DPerformanceManager : Component
 {
     private const int FPS_HISTORY_LENGTH = 60;
@@ -46,7 +48,8 @@ public sealed class Mobile2DPerformanceManager : Component
         : refreshRate <= 30 || optimizeForBattery || IsBatteryLow ? minFrameRate
         : Math.Min(maxFrameRate, refreshRate);
 
-    public void SetSceneTargetFPS(string sceneName, int targetFPS) => sceneTargetFPS[sceneName] = Math.Clamp(targetFPS, minFrameRate, maxFrameRate);
+    public void SetSceneTargetFPS(string sceneName, int targetFPS) =>
+        sceneTargetFPS[sceneName] = Math.Clamp(targetFPS, minFrameRate, maxFrameRate);
 
     public void SetBatteryOptimization(bool enable)
     {

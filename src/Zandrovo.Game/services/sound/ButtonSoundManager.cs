@@ -28,7 +28,8 @@ public sealed class ButtonSoundManager : Component
 
     protected override void OnDestroy() => Stage.Ui.ButtonClicked -= OnButtonClicked;
 
-    private void OnButtonClicked(Button clicked) => PlayButtonSound(Array.Find(buttonSounds, entry => entry.button == clicked)?.sound ?? defaultSound);
+    private void OnButtonClicked(Button clicked) =>
+        PlayButtonSound(Array.Find(buttonSounds, entry => entry.button == clicked)?.sound ?? defaultSound);
 
     public sealed record ButtonSound(Button button, AudioClip sound);
 }

@@ -17,8 +17,10 @@ public sealed class PanelSlider : Component
         isPanelOpen = !isPanelOpen;
         backdrop?.SetActive(isPanelOpen);
         StopRoutines();
-        StartRoutine(Tween.Over(animationDuration, t => panelToSlide.Position = Vector2.Lerp(originalPosition, targetPosition, isPanelOpen ? t : 0)));
+        StartRoutine(Tween.Over(animationDuration,
+            t => panelToSlide.Position = Vector2.Lerp(originalPosition, targetPosition, isPanelOpen ? t : 0)));
     }
 
-    protected override void OnStart() => (originalPosition, targetPosition) = (panelToSlide.Position, panelToSlide.Position + new Vector2(slideDistance, 0));
+    protected override void OnStart() =>
+        (originalPosition, targetPosition) = (panelToSlide.Position, panelToSlide.Position + new Vector2(slideDistance, 0));
 }

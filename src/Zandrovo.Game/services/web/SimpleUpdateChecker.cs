@@ -52,7 +52,8 @@ public sealed class SimpleUpdateChecker : Component
 
     private static int[]? PartsOf(string version)
     {
-        int[] parts = [.. version.Split('.').Select(part => part.All(char.IsAsciiDigit) && int.TryParse(part, out var number) ? number : -1)];
+        int[] parts =
+            [.. version.Split('.').Select(part => part.All(char.IsAsciiDigit) && int.TryParse(part, out var number) ? number : -1)];
         return parts.Contains(-1) ? null : parts;
     }
 

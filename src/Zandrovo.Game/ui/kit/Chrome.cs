@@ -16,7 +16,8 @@ public static class Chrome
 
         /// <summary>The screen's name, on a plate at the top.</summary>
         public Label Title(string text, float width = 320) =>
-            hud.Panel("Glass").Dock(Anchor.Top, width, Theme.ButtonHeight, 0, TopMargin).Text(text, TextStyle.Bold).Inset(8).Tinted(Theme.Amber);
+            hud.Panel("Glass").Dock(Anchor.Top, width, Theme.ButtonHeight, 0, TopMargin)
+                .Text(text, TextStyle.Bold).Inset(8).Tinted(Theme.Amber);
 
         /// <summary>The balance, always current, in the top right corner.</summary>
         public Image CoinCounter()

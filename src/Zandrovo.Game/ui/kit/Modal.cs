@@ -8,7 +8,8 @@ public sealed class Modal : ISceneNode
 {
     private const float HeaderHeight = 48;
 
-    public Modal(ISceneNode parent, string title, float width, float height, PromptRank rank = PromptRank.Asked, int order = CanvasOrder.Modal)
+    public Modal(
+        ISceneNode parent, string title, float width, float height, PromptRank rank = PromptRank.Asked, int order = CanvasOrder.Modal)
     {
         Root = parent.Canvas(title, order).Hidden().With(new Prompt { Rank = rank }).Owner;
         Shade = Root.Box(Theme.Ink.WithAlpha(0.65f), blocksPointer: true);

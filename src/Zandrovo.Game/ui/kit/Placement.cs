@@ -14,12 +14,15 @@ public static class Placement
         /// <summary>Likewise, at the size it has.</summary>
         public T At(float left, float top) => node.Dock(Anchor.TopLeft, new Vector2(left, top));
 
-        /// <summary>Against an edge or a corner of its parent, the margins away from it. On a centred axis a margin shifts it right or down.</summary>
+        /// <summary>
+        /// Against an edge or a corner of its parent, the margins away from it. On a centred axis a margin shifts it right or down.
+        /// </summary>
         public T Dock(Vector2 anchor, float width, float height, float marginX = 0, float marginY = 0)
         {
             var (rect, size) = (node.Owner.Rect!, new Vector2(width, height));
             (rect.AnchorMin, rect.AnchorMax, rect.SizeDelta) = (anchor, anchor, size);
-            node.Owner.Position = new Vector2(anchor.X == 1 ? -marginX : marginX, anchor.Y == 0 ? marginY : -marginY) + (rect.Pivot - anchor) * size;
+            node.Owner.Position = new Vector2(anchor.X == 1 ? -marginX : marginX, anchor.Y == 0 ? marginY : -marginY)
+                + (rect.Pivot - anchor) * size;
             return node;
         }
 
@@ -34,7 +37,8 @@ public static class Placement
         public T Inset(float left, float top, float right, float bottom)
         {
             var rect = node.Owner.Rect!;
-            (rect.AnchorMin, rect.AnchorMax, rect.SizeDelta) = (Anchor.BottomLeft, Anchor.TopRight, -new Vector2(left + right, top + bottom));
+            (rect.AnchorMin, rect.AnchorMax, rect.SizeDelta) =
+                (Anchor.BottomLeft, Anchor.TopRight, -new Vector2(left + right, top + bottom));
             node.Owner.Position = new Vector2(left, bottom) + rect.SizeDelta * rect.Pivot;
             return node;
         }
@@ -50,7 +54,9 @@ public static class Placement
             return node;
         }
 
-        /// <summary>Puts an object of the world on a pixel of the 640 x 360 picture, y downwards, as a camera at the origin sees it.</summary>
+        /// <summary>
+        /// Puts an object of the world on a pixel of the 640 x 360 picture, y downwards, as a camera at the origin sees it.
+        /// </summary>
         public T AtPixel(float x, float y)
         {
             node.Owner.Position = PixelToWorld(x, y);

@@ -1,6 +1,8 @@
 namespace Zandrovo.Game;
 
-/// <summary>The themed pieces that screens are built from. Each adds a child, which fills its parent unless it has a size of its own.</summary>
+/// <summary>
+/// The themed pieces that screens are built from. Each adds a child, which fills its parent unless it has a size of its own.
+/// </summary>
 public static class Widgets
 {
     private const float IconSize = 28;
@@ -24,7 +26,8 @@ public static class Widgets
             parent.Group("Grid").Add(new GridLayout { CellSize = new Vector2(cellWidth, cellHeight), Spacing = spacing });
 
         /// <summary>A nine-slice of the theme ("Panel", "Card", "Inset", "Glass", "Bubble"...) that stops the pointer.</summary>
-        public Image Panel(string look = "Panel") => parent.Group(look).Add(new Image { Sprite = Theme.Sprite(look), BlocksPointer = true });
+        public Image Panel(string look = "Panel") =>
+            parent.Group(look).Add(new Image { Sprite = Theme.Sprite(look), BlocksPointer = true });
 
         /// <summary>A plain colour.</summary>
         public Image Box(Color colour, bool blocksPointer = false) =>
@@ -47,7 +50,9 @@ public static class Widgets
             IsOutlined = style == TextStyle.Display,
         });
 
-        /// <summary>A button named after its caption and just large enough for it. Its children are the icon, if any, and the caption.</summary>
+        /// <summary>
+        /// A button named after its caption and just large enough for it. Its children are the icon, if any, and the caption.
+        /// </summary>
         public Button Button(string caption, string? icon = null, ButtonStyle style = ButtonStyle.Plain)
         {
             var button = parent.BlankButton(caption, style);

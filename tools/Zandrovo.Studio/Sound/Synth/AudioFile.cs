@@ -14,7 +14,8 @@ internal static class AudioFile
     /// <summary>Stereo ADPCM, a quarter of the size, for music.</summary>
     public static byte[] Adpcm(params Clip[] channels) => Chunk("RIFF"u8, riff =>
     {
-        var blocks = ToPcm(channels[0]).Chunk(AdpcmChannel.FramesPerBlock).Zip(ToPcm(channels[1]).Chunk(AdpcmChannel.FramesPerBlock)).ToList();
+        var blocks = ToPcm(channels[0]).Chunk(AdpcmChannel.FramesPerBlock)
+            .Zip(ToPcm(channels[1]).Chunk(AdpcmChannel.FramesPerBlock)).ToList();
         riff.Write("WAVE"u8);
         riff.Write(Chunk("fmt "u8, format =>
         {
@@ -61,7 +62,8 @@ internal static class AudioFile
     {
         Array.Resize(ref samples, AdpcmChannel.FramesPerBlock);
         return Enumerable.Range(0, AdpcmChannel.Weights.Length / 2)
-            .SelectMany(_ => (int[])[AdpcmChannel.SmallestStep, 128], (predictor, step) => new AdpcmChannel(predictor, step, samples[1], samples[0]))
+            .SelectMany(_ => (int[])[AdpcmChannel.SmallestStep, 128],
+                (predictor, step) => new AdpcmChannel(predictor, step, samples[1], samples[0]))
             .Select(start => Encode(samples[2..], start))
             .MinBy(block => block.Error)!;
     }

@@ -36,13 +36,22 @@ internal static class DesktopGame
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
 
         var screen = Screen.NewPicture();
+        var sweptScene = stage.Scenes.Active;
         var limiter = new FrameLimiter(window.Display);
         for (var elapsed = 0.0; events.Pump(); elapsed = limiter.WaitForNextFrame())
         {
+            var scene = stage.Scenes.Active;
             stage.RunFrame(elapsed, screen);
             window.Present(screen, wantsText: stage.Ui.Focused is not null);
             if (elapsed == 0)
                 Log.Info("First frame shown.");
+
+            // A scene's first frame has just decoded its pictures, and is behind the curtain, where a pause goes unseen.
+            if (scene != sweptScene)
+            {
+                sweptScene = scene;
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            }
         }
 
         void Quit(PosixSignalContext signal)

@@ -30,11 +30,11 @@ public static class SceneBench
     /// <summary>Goes from the menu to each scene in turn and back.</summary>
     private static List<(string Scene, double Milliseconds)> Tour(TestGame game, int changes) =>
         [.. Enumerable.Range(0, changes).Select(change =>
-    {
-        var timer = Stopwatch.StartNew();
-        game.Load(change % 2 == 1 ? SceneList.Menu : 1 + change / 2 % (SceneList.All.Count - 1)).Screenshot();
-        return (game.Stage.Scenes.Active.Name, timer.Elapsed.TotalMilliseconds);
-    })];
+        {
+            var timer = Stopwatch.StartNew();
+            game.Load(change % 2 == 1 ? SceneList.Menu : 1 + change / 2 % (SceneList.All.Count - 1)).Screenshot();
+            return (game.Stage.Scenes.Active.Name, timer.Elapsed.TotalMilliseconds);
+        })];
 
     private static Census Count(TestGame game)
     {

@@ -11,22 +11,22 @@ internal static class CarSheet
     // The game's picture is scaled to the window as a whole, so pixel for pixel is the one size that suits every screen.
     private static readonly Vector2 PixelForPixel = new(Screen.PixelsPerWorldUnit * Screen.UnitsPerPixel);
 
-    public static CarDetailsPanel Build(SceneObject card, float left, float top, float specsTop)
+    public static CarDetailsPanel Build(SceneObject card, float left, float top, float figuresTop)
     {
         var picture = Studio(card).At(left, top, Width, PictureHeight);
-        var specs = card.Grid(184, 48, 4).At(left, specsTop, Width, 204);
+        var figures = card.Grid(184, 48, 4).At(left, figuresTop, Width, 204);
         return card.Add(new CarDetailsPanel
         {
             car_ParentTransform = picture.Group("Car").Dock(Anchor.Bottom, 0, 0, 0, 16),
             nickname_Text = picture.Text("").Dock(Anchor.Top, Width - 24, 24, 0, 6).Outlined().Tinted(Theme.Amber),
-            maxSpeed_Text = Spec(specs, "TOP SPEED", "Gauge"),
-            hp_Text = Spec(specs, "POWER", "Bolt"),
-            torque_Text = Spec(specs, "TORQUE", "Turbo"),
-            weight_Text = Spec(specs, "WEIGHT, KG", "Car"),
-            engiene_Text = Spec(specs, "ENGINE", "Engine"),
-            transmission_Text = Spec(specs, "NITRO", "Nitro"),
-            petrol_Text = Spec(specs, "TANK", "Fuel"),
-            milage_Text = Spec(specs, "ECONOMY", "Road"),
+            maxSpeed_Text = Figure(figures, "TOP SPEED", "Gauge"),
+            hp_Text = Figure(figures, "POWER", "Bolt"),
+            torque_Text = Figure(figures, "TORQUE", "Turbo"),
+            weight_Text = Figure(figures, "WEIGHT, KG", "Car"),
+            engiene_Text = Figure(figures, "ENGINE", "Engine"),
+            transmission_Text = Figure(figures, "NITRO", "Nitro"),
+            petrol_Text = Figure(figures, "TANK", "Fuel"),
+            milage_Text = Figure(figures, "ECONOMY", "Road"),
             sizeHighResolution = PixelForPixel,
             sizeMediumResolution = PixelForPixel,
             sizeLowResolution = PixelForPixel,
@@ -43,9 +43,9 @@ internal static class CarSheet
         return frame;
     }
 
-    private static Label Spec(GridLayout specs, string caption, string icon)
+    private static Label Figure(GridLayout figures, string caption, string icon)
     {
-        var cell = specs.Panel("Inset").Named(caption);
+        var cell = figures.Panel("Inset").Named(caption);
         cell.Picture(Assets.Icon(icon)).Dock(Anchor.Left, new Vector2(6, 0));
         cell.Text(caption, TextStyle.Small, Anchor.Left).At(38, 6, 140, 14).Tinted(Theme.Silver);
         return cell.Text("", alignment: Anchor.Left).At(38, 20, 144, 24);

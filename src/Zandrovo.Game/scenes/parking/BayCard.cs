@@ -19,7 +19,7 @@ internal sealed class BayCard
         shade.Image.Tinted(Theme.Ink.WithAlpha(0.5f));
         card = canvas.Panel().Named("Car Card").Sized(Width, 688).Hidden();
 
-        Details = CarSheet.Build(card.Owner, Padding, top: 64, specsTop: 296);
+        Details = CarSheet.Build(card.Owner, Padding, top: 64, figuresTop: 296);
         Nickname = scene.Add(NicknameField());
         AddStatus();
         AddActions();

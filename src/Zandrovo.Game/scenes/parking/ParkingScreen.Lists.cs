@@ -29,7 +29,7 @@ internal sealed partial class ParkingScreen
     private static CarDetailsPanel OwnedCard(SceneObject list)
     {
         var card = list.Panel("Card");
-        var details = CarSheet.Build(card.Owner, left: 8, top: 44, specsTop: 220);
+        var details = CarSheet.Build(card.Owner, left: 8, top: 44, figuresTop: 220);
         details.carname_Text = card.Text("", TextStyle.Bold).Dock(Anchor.Top, CarSheet.Width, 28, 0, 10);
         return details;
     }

@@ -56,7 +56,8 @@ public sealed class WebTests : IDisposable
     public void The_notice_shows_its_text_and_picture_fades_out_and_stays_away()
     {
         var picture = server.Serve("picture", new Picture(3, 2).EncodePng());
-        using var game = InMenu(new GameSettings { welcomeUrl = server.Serve("notice", $$"""{"text": "Hello", "ImageURL": "{{picture}}"}""") });
+        var document = $$"""{"text": "Hello", "ImageURL": "{{picture}}"}""";
+        using var game = InMenu(new GameSettings { welcomeUrl = server.Serve("notice", document) });
         var notice = game.Find<WelcomeDataUI>();
 
         Await(game, () => notice.uiRawImage!.Sprite!.Size == new Vector2(3, 2));
@@ -83,6 +84,43 @@ public sealed class WebTests : IDisposable
         Await(game, () => game.Log.AcceptErrors(error)).Click("Close").Seconds(0.6);
 
         Assert.True(game.CanClick("Settings"));
+    }
+
+    [Fact]
+    public void With_everything_due_at_once_each_prompt_gets_the_screen_to_itself_and_Play_is_left_usable()
+    {
+        (string Text, string Offer)[] prompts =
+        [
+            ("CONGRATULATIONS!", "Great!"), ("too dirty to race", "Wash"), ("Your tank is empty", "Refuel"), ("A new version", "Get it"),
+            ("Hello", "Close"), ("Daily Reward Available!", "TRY"), ("Swap tuning tips", "Join"),
+        ];
+        using var game = TestGame.Start(new GameSetup
+        {
+            Save = player => (player.xpIndex, player.SelectedCar!.petrol, player.lastDailyClaimTime) = (101, 0, 0),
+            Preferences = stored => Array.ForEach(["LastAchievedRank", "PanelJoined"], key => stored.Remove(key)),
+            Settings = new GameSettings
+            {
+                versionUrl = server.Serve("version", "99.0\nhttps://example.org/get"),
+                welcomeUrl = server.Serve("notice", """{"text": "Hello"}"""),
+                invitationLink = "https://example.org/join",
+            },
+        });
+        Scripts.Helpers.SceneChanger.isWash = true;
+        game.Load(SceneList.Menu);
+        Await(game, () => game.Find<SimpleUpdateChecker>().updatePanel.IsActive && game.Find<WelcomeDataUI>().uiNameText!.Text == "Hello");
+        game.Seconds(9);
+
+        foreach (var (text, offer) in prompts)
+        {
+            Assert.Equal([text], prompts.Select(prompt => prompt.Text).Where(game.Sees));
+            Assert.Equal((text, true, false), (text, game.CanClick(offer), game.CanClick("Play")));
+            game.Press(Key.Escape).Seconds(0.6);
+        }
+
+        Assert.True(game.Click("Play").Sees("Max, please refill your car to race"));
+        game.Click("Refuel").WaitForScene(SceneList.Fuel);
+        DataManager.Live.Change(player => player.SelectedCar!.petrol = 100);
+        game.Load(SceneList.Menu).Click("Play").Click("Race Now").WaitForScene(SceneList.Race);
     }
 
     [Theory]

@@ -5,10 +5,11 @@ internal sealed partial class MenuScreen
     private void AddNotices()
     {
         RailButton("Settings", "Settings").Does(GoTo(SceneList.Settings));
-        AddWelcomeNotice(givesWayTo: AddUpdatePrompt());
+        AddUpdatePrompt();
+        AddWelcomeNotice();
     }
 
-    private SceneObject AddUpdatePrompt()
+    private void AddUpdatePrompt()
     {
         var prompt = new Modal(scene, "Update", 560, 368, PromptRank.Update).ClosesItself();
         prompt.Picture("prompts/Update").Dock(Anchor.Top);
@@ -21,10 +22,10 @@ internal sealed partial class MenuScreen
             updateButton = buttons.Button("Get it", "Globe", ButtonStyle.Primary),
         });
         buttons.Button("Later", "Timer").Does(prompt.Close);
-        return prompt.Root;
     }
 
-    private void AddWelcomeNotice(SceneObject givesWayTo)
+    // Its rank makes it wait for the update prompt. Listing that among its other panels would close the news unread.
+    private void AddWelcomeNotice()
     {
         var notice = new Modal(scene, "News", 576, 496, PromptRank.Notice);
         var frame = notice.Panel("Inset").Dock(Anchor.Top, 528, 312).Clipping();
@@ -33,7 +34,6 @@ internal sealed partial class MenuScreen
         {
             jsonFilePath = GameSettings.Current.welcomeUrl,
             welcomePanel = notice.Root,
-            otherPanels = [givesWayTo],
             uiRawImage = frame.Picture("prompts/News"),
             loadingText = frame.Text("").Dock(Anchor.Bottom, 480, 24, 0, 16).Tinted(Theme.Silver),
             uiNameText = notice.Text("Welcome back to the strip!").Inset(0, 324, 0, 0),

@@ -8,22 +8,11 @@ internal sealed class SaveFile(Catalogues catalogues)
     private bool isFileBehind;
     private bool mustKeepOriginal;
 
+    /// <summary>Writes a record. A failure is logged, and the record is written again when the game next gets the chance.</summary>
     public void Save(Player player)
     {
         latest = SaverLoader.Format(player);
-        try
-        {
-            if (mustKeepOriginal && File.Exists(FilePath.PlayerPath))
-                Log.Warning($"The save file as it was is kept as {SafeFile.KeepAside(FilePath.PlayerPath)}");
-            mustKeepOriginal = false;
-            SafeFile.Replace(FilePath.PlayerPath, latest);
-            isFileBehind = false;
-        }
-        catch (Exception failure) when (SafeFile.IsFileFailure(failure))
-        {
-            isFileBehind = true;
-            Log.Error($"The game could not be saved: {failure.Message}");
-        }
+        Write();
     }
 
     public Player Load()
@@ -51,6 +40,26 @@ internal sealed class SaveFile(Catalogues catalogues)
             mustKeepOriginal = true;
             return Restore();
         }
+    }
+
+    private bool Write()
+    {
+        var (path, host) = (FilePath.PlayerPath, Stage.Current.Host);
+        try
+        {
+            if (mustKeepOriginal && File.Exists(path))
+                Log.Warning($"The save file as it was is kept as {SafeFile.KeepAside(path)}");
+            mustKeepOriginal = false;
+            SafeFile.Replace(path, latest, host.Disk);
+            isFileBehind = false;
+        }
+        catch (Exception failure) when (SafeFile.IsFileFailure(failure))
+        {
+            isFileBehind = true;
+            Log.Error($"The game could not be saved: {failure.Message}");
+        }
+        Stage.Current.PendingSaves.Note(path, !isFileBehind, Write);
+        return !isFileBehind;
     }
 
     private Player Restore()

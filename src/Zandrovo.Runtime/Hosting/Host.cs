@@ -8,6 +8,9 @@ public sealed record Host
     /// <summary>The writable folder that holds the player's files.</summary>
     public required string DataFolder { get; init; }
 
+    /// <summary>How the saves in the data folder replace their files.</summary>
+    public IDisk Disk { get; init; } = IDisk.Real;
+
     public required TimeProvider Time { get; init; }
 
     public required Random Random { get; init; }

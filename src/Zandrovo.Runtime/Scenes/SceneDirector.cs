@@ -60,6 +60,7 @@ public sealed class SceneDirector
         var previous = Active;
         previous.Root.Destroy();
         stage.Lifecycle.DestroyMarked();
+        stage.PendingSaves.RetryAll();
 
         var definition = BuildList[buildIndex];
         Active = new Scene(definition.Name, buildIndex);

@@ -13,7 +13,8 @@ public sealed class Stage : IDisposable
         Host = host;
         Clock = new Clock(host.Time);
         Chance = new Chance(host.Random);
-        Preferences = new Preferences(host.DataFolder);
+        SafeFile.SweepDrafts(host.DataFolder);
+        Preferences = new Preferences(host.DataFolder, PendingSaves, host.Disk);
         Mixer = new Mixer(host.Audio);
         Scheduler = new Scheduler(Clock);
         Ui = new UiRouter();
@@ -31,6 +32,8 @@ public sealed class Stage : IDisposable
     public Chance Chance { get; }
 
     public Preferences Preferences { get; }
+
+    public PendingSaves PendingSaves { get; } = new();
 
     public Mixer Mixer { get; }
 
@@ -68,13 +71,14 @@ public sealed class Stage : IDisposable
         Scenes.LoadRequested();
     }
 
-    /// <summary>Ends the run: destroys every object and writes the preferences.</summary>
+    /// <summary>Ends the run: destroys every object, then writes the preferences and whatever could not be saved before.</summary>
     public void Dispose()
     {
         if (current != this)
             return;
 
         Scenes.DestroyAll();
+        PendingSaves.RetryAll();
         Preferences.Flush();
         current = null;
     }

@@ -9,12 +9,15 @@ public sealed class Preferences
 
     private readonly SortedDictionary<string, object> values = new(StringComparer.Ordinal);
     private readonly string path;
+    private readonly PendingSaves? pending;
+    private readonly IDisk? disk;
     private bool hasChanges;
     private bool holdsUnreadableFile;
 
-    public Preferences(string dataFolder)
+    /// <param name="pending">Where a failed write is noted, so that it is tried again; without it, only the next flush tries.</param>
+    public Preferences(string dataFolder, PendingSaves? pending = null, IDisk? disk = null)
     {
-        path = Path.Combine(dataFolder, FileName);
+        (path, this.pending, this.disk) = (Path.Combine(dataFolder, FileName), pending, disk);
         try
         {
             if (File.Exists(path))
@@ -60,13 +63,20 @@ public sealed class Preferences
             if (holdsUnreadableFile)
                 SafeFile.KeepAside(path);
             holdsUnreadableFile = false;
-            SafeFile.Replace(path, ToJson());
+            SafeFile.Replace(path, ToJson(), disk);
             hasChanges = false;
         }
         catch (Exception failure) when (SafeFile.IsFileFailure(failure))
         {
             reason = failure.Message;
         }
+        pending?.Note(path, !hasChanges, Retry);
+        return !hasChanges;
+    }
+
+    private bool Retry()
+    {
+        Flush();
         return !hasChanges;
     }
 

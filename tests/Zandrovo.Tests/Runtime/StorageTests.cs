@@ -52,6 +52,23 @@ public sealed class StorageTests
         Assert.Equal(text, File.ReadAllText(Path.Combine(game.DataFolder, Preferences.FileName + ".kept-1")));
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(5, true)]
+    [InlineData(6, false)]
+    public void A_held_file_is_tried_again_for_a_short_while_and_a_failure_leaves_it_whole(int refusals, bool isReplaced)
+    {
+        var path = Path.Combine(Directory.CreateTempSubdirectory("zandrovo-").FullName, "file.json");
+        File.WriteAllText(path, "old");
+        var disk = new HeldDisk("file.json", refusals);
+
+        var failure = Record.Exception(() => SafeFile.Replace(path, "new"u8, disk));
+
+        Assert.Equal((isReplaced, isReplaced ? "new" : "old"), (failure is null, File.ReadAllText(path)));
+        Assert.Equal([Path.GetFileName(path)], Directory.GetFiles(Path.GetDirectoryName(path)!).Select(Path.GetFileName));
+        Assert.InRange(disk.Paused.TotalSeconds, refusals == 0 ? 0 : 0.1, 1);
+    }
+
     [Fact]
     public void The_log_file_stays_bounded_and_unwanted_information_is_never_built()
     {

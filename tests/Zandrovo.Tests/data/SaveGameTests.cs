@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Scripts.SaveLoad;
+using Zandrovo.Tests.Runtime;
 
 namespace Zandrovo.Tests.Data;
 
@@ -105,6 +106,58 @@ public sealed class SaveGameTests
         obstacle.Delete();
         DataManager.Live.Change(player => player.coins++);
         Assert.Equal(6, game.Saved.coins);
+    }
+
+    [Theory]
+    [InlineData("player.json", "could not be saved")]
+    [InlineData(StoreFile.Name, "could not be saved")]
+    [InlineData(Preferences.FileName, "cannot be written")]
+    public void A_save_to_a_held_file_waits_in_view_and_is_written_at_the_next_scene_once_the_file_is_free(string file, string error)
+    {
+        var disk = new HeldDisk(file) { IsHeld = false };
+        using var game = TestGame.InMenu(new GameSetup
+        {
+            Host = host => host with { Disk = disk },
+            Files = folder => File.WriteAllText(Path.Combine(folder, file + ".tmp"), "left by a power cut"),
+        });
+        var path = Path.Combine(game.DataFolder, file);
+        Assert.False(File.Exists(path + ".tmp"));
+
+        (Action Save, Func<bool> IsWritten) steps = file switch
+        {
+            "player.json" => (() => DataManager.Live.Change(player => player.coins = 5), () => game.Saved.coins == 5),
+            StoreFile.Name => (() => game.Click("Store").Click("Midnight").Click("Yes"), () => File.ReadAllText(path).Contains("Midnight")),
+            _ => (() => game.Stage.Preferences.StoreSwitch("Held", true), () => new Preferences(game.DataFolder).HasKey("Held")),
+        };
+        var (save, isWritten) = steps;
+        disk.IsHeld = true;
+        save();
+        game.ExpectError(error).Frames(1);
+        Assert.True(game.Sees(UnsavedNotice.Text));
+        Assert.False(isWritten() || File.Exists(path + ".tmp"));
+
+        var refused = disk.Refused;
+        game.Load(SceneList.Parking).ExpectError(error);
+        Assert.True(disk.Refused > refused && game.Sees(UnsavedNotice.Text));
+
+        disk.IsHeld = false;
+        game.Load(SceneList.Menu);
+        Assert.True(isWritten() && !game.Sees(UnsavedNotice.Text));
+    }
+
+    [Fact]
+    public void A_save_that_waits_is_written_when_the_game_closes()
+    {
+        var disk = new HeldDisk("player.json") { IsHeld = false };
+        using var game = TestGame.InMenu(new GameSetup { Host = host => host with { Disk = disk } });
+
+        disk.IsHeld = true;
+        DataManager.Live.Change(player => player.coins = 5);
+        game.ExpectError("could not be saved");
+        disk.IsHeld = false;
+        game.Restart();
+
+        Assert.Equal(5, game.Saved.coins);
     }
 
     [Fact]

@@ -10,6 +10,9 @@ public sealed class StoreFile
 
     private bool mustKeepOriginal;
 
+    /// <summary>What was last handed in to be written, while the file is behind it.</summary>
+    private byte[]? unwritten;
+
     private static string StorePath => Path.Combine(Stage.Current.Host.DataFolder, Name);
 
     /// <summary>A file that is missing or unreadable gives an empty list, as on a first start.</summary>
@@ -35,19 +38,30 @@ public sealed class StoreFile
         }
     }
 
+    /// <summary>Writes the purchases. A failure is logged, and they are written again when the game next gets the chance.</summary>
     public void Save(SaveData data)
     {
+        unwritten = JsonSerializer.SerializeToUtf8Bytes(data, SaveFormat.Compact);
+        Write();
+    }
+
+    private bool Write()
+    {
+        var path = StorePath;
         try
         {
-            if (mustKeepOriginal && File.Exists(StorePath))
-                Log.Warning($"The store's file as it was is kept as {SafeFile.KeepAside(StorePath)}");
+            if (mustKeepOriginal && File.Exists(path))
+                Log.Warning($"The store's file as it was is kept as {SafeFile.KeepAside(path)}");
             mustKeepOriginal = false;
-            SafeFile.Replace(StorePath, JsonSerializer.SerializeToUtf8Bytes(data, SaveFormat.Compact));
-            Log.Info($"Saved store data to: {StorePath}");
+            SafeFile.Replace(path, unwritten, Stage.Current.Host.Disk);
+            unwritten = null;
+            Log.Info($"Saved store data to: {path}");
         }
         catch (Exception failure) when (SafeFile.IsFileFailure(failure))
         {
             Log.Error($"The store's purchases could not be saved: {failure.Message}");
         }
+        Stage.Current.PendingSaves.Note(path, unwritten is null, Write);
+        return unwritten is null;
     }
 }

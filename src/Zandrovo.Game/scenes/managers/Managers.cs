@@ -6,6 +6,7 @@ internal static class Managers
     public static void AddTo(Scene scene)
     {
         var data = scene.Add(new DataManager(Catalogues.Current));
+        UnsavedNotice.AddTo(scene);
         FuelManagers.AddTo(scene);
         EconomyManagers.AddTo(scene, data);
         SoundManagers.AddTo(scene);

@@ -1,0 +1,25 @@
+namespace Zandrovo.Game;
+
+/// <summary>One line at the foot of every screen for as long as some of the player's progress has not reached the disk.</summary>
+public sealed class UnsavedNotice : Component
+{
+    public const string Text = "Progress could not be saved. The game keeps trying.";
+
+    private Canvas canvas = null!;
+
+    /// <summary>Over everything, the curtain too, and it takes no clicks. It stays for the whole run.</summary>
+    public static void AddTo(Scene scene)
+    {
+        var notice = scene.Add(new UnsavedNotice());
+        notice.canvas = notice.Canvas("Unsaved", CanvasOrder.Curtain + 1).Hidden();
+        var plate = notice.canvas.Panel("Glass").Dock(Anchor.Bottom, 620, 40, 0, 8);
+        plate.BlocksPointer = false;
+        plate.Text(Text, TextStyle.Small).Inset(12, 4, 12, 4).Tinted(Theme.Amber);
+    }
+
+    protected override void OnCreate() => Owner.KeepAcrossScenes();
+
+    protected override void OnStart() => OnLateFrame();
+
+    protected override void OnLateFrame() => canvas.Owner.SetActive(Stage.PendingSaves.Any);
+}

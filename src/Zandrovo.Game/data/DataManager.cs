@@ -66,7 +66,7 @@ public sealed class DataManager(Catalogues catalogues) : Component
 
     public SavedData GetSavedData() => savedData;
 
-    /// <summary>Writes a record, whole and at once. A failure is logged and leaves the old file as it was.</summary>
+    /// <summary>Writes a record, whole and at once. A failure is logged, leaves the old file as it was and is tried again later.</summary>
     public void SavePlayerData(Player player) => savedData.SaveFile.Save(player);
 
     /// <summary>Fetches the live record, changes it and saves it.</summary>

@@ -133,7 +133,7 @@ public sealed class SaveGameTests
         disk.IsHeld = true;
         save();
         game.ExpectError(error).Frames(1);
-        Assert.True(game.Sees(UnsavedNotice.Text));
+        Assert.Contains(game.VisibleLabels, label => label.Text == UnsavedNotice.Text && !label.IsCut);
         Assert.False(isWritten() || File.Exists(path + ".tmp"));
 
         var refused = disk.Refused;

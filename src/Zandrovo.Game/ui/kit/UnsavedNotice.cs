@@ -12,9 +12,9 @@ public sealed class UnsavedNotice : Component
     {
         var notice = scene.Add(new UnsavedNotice());
         notice.canvas = notice.Canvas("Unsaved", CanvasOrder.Curtain + 1).Hidden();
-        var plate = notice.canvas.Panel("Glass").Dock(Anchor.Bottom, 620, 40, 0, 8);
+        var plate = notice.canvas.Panel("Glass").Dock(Anchor.Bottom, 600, 32, 0, 2);
         plate.BlocksPointer = false;
-        plate.Text(Text, TextStyle.Small).Inset(12, 4, 12, 4).Tinted(Theme.Amber);
+        plate.Text(Text, TextStyle.Small).Inset(10, 2, 10, 2).Tinted(Theme.Amber);
     }
 
     protected override void OnCreate() => Owner.KeepAcrossScenes();

@@ -8,8 +8,8 @@ public static class SafeFile
     /// <summary>The end of the name of a file being written, which takes the place of its namesake when it is whole.</summary>
     public const string DraftEnding = ".tmp";
 
-    /// <summary>How long to wait before each new try to replace a file that another program holds, about 0.6 s in all.</summary>
-    private static readonly TimeSpan[] Patience = [.. new[] { 20, 40, 80, 160, 320 }.Select(ms => TimeSpan.FromMilliseconds(ms))];
+    /// <summary>How many milliseconds to wait before each new try to replace a file that another program holds, 0.6 s in all.</summary>
+    private static readonly int[] Patience = [20, 40, 80, 160, 320];
 
     public static void Replace(string path, string text) => Replace(path, Encoding.UTF8.GetBytes(text));
 
@@ -80,7 +80,7 @@ public static class SafeFile
             }
             catch (Exception failure) when (attempt < Patience.Length && MayBeHeld(failure))
             {
-                disk.Pause(Patience[attempt]);
+                disk.Pause(TimeSpan.FromMilliseconds(Patience[attempt]));
             }
         }
     }

@@ -58,15 +58,17 @@ public sealed class StorageTests
     [InlineData(6, false)]
     public void A_held_file_is_tried_again_for_a_short_while_and_a_failure_leaves_it_whole(int refusals, bool isReplaced)
     {
-        var path = Path.Combine(Directory.CreateTempSubdirectory("zandrovo-").FullName, "file.json");
+        var folder = Directory.CreateTempSubdirectory("zandrovo-").FullName;
+        var path = Path.Combine(folder, "file.json");
         File.WriteAllText(path, "old");
         var disk = new HeldDisk("file.json", refusals);
 
         var failure = Record.Exception(() => SafeFile.Replace(path, "new"u8, disk));
 
         Assert.Equal((isReplaced, isReplaced ? "new" : "old"), (failure is null, File.ReadAllText(path)));
-        Assert.Equal([Path.GetFileName(path)], Directory.GetFiles(Path.GetDirectoryName(path)!).Select(Path.GetFileName));
+        Assert.Equal([path], Directory.GetFiles(folder));
         Assert.InRange(disk.Paused.TotalSeconds, refusals == 0 ? 0 : 0.1, 1);
+        Directory.Delete(folder, recursive: true);
     }
 
     [Fact]

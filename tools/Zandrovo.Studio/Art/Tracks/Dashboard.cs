@@ -18,6 +18,9 @@ internal sealed class Dashboard : IRecipe
             .Add("Map Flag", MapFlag());
         for (var i = 0; i < 3; i++)
             sheet.Add($"Lights {i}", StartingLights(3 - i, Red)).Add($"Wind {i}", Wind(28 + i * 24));
+
+        // The count opens on amber, a second before the first red.
+        sheet.Add("Lights 3", StartingLights(3, Amber));
         for (var i = 0; i < 4; i++)
             sheet.Add($"Smoke {i}", Smoke(i));
         oven.Save("dashboard", sheet);

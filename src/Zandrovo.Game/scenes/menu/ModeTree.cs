@@ -77,11 +77,11 @@ internal sealed class ModeTree
         Branch(Boggey, Boggey.Close + (Action)Story.Open, menu,
             new Card("Challenge Boggey", "Skull", "Level 1. One race, and no turning back once you have called him out.",
                 menu.BoosLevel01Click,
-                picture => picture.Road("rival").WithPlayersCar(-320).WithCar(9, 320).With("rivals/Boss", 0, 20), IsMain: true));
+                picture => picture.Road("rival").WithPlayersCar(-320).With("rivals/Boss", 240, 20), IsMain: true));
 
         Branch(Multiplayer, menu.CloseMultiplayerPanel, menu,
             new Card("Find a Rival", "People", "A drag race at the night docks against a computer-driven street racer.", menu.DragBtnClick,
-                picture => picture.Road("rival").WithPlayersCar(-280).WithCar(5, 280).With("rivals/Versus"), IsMain: true));
+                picture => picture.Road("rival").WithPlayersCar(-280).With("rivals/Versus"), IsMain: true));
 
         FillMatchmaking(menu);
     }
@@ -123,12 +123,8 @@ internal sealed class ModeTree
         var page = Matchmaking;
         page.CloseButton.Does(menu.DragPanelClose);
 
-        var car = Framed(page.Group("Picture").Dock(Anchor.Top, 712, 192)).Road("rival", pan: -200).SpotOnRoad(0).Add(new SpriteRenderer());
-        car.With(new RandomImageChanger
-        {
-            imageComponent = car,
-            imageArray = [.. Catalogues.Current.CarData.cars.Select(model => model.carPreview!)],
-        });
+        // The rival is not known until it is found, and then it is a driver, not a car: only the player's car waits here.
+        Framed(page.Group("Picture").Dock(Anchor.Top, 712, 192)).Road("rival", pan: -200).WithPlayersCar();
 
         var status = page.Row(12).Dock(Anchor.Top, 712, 48, 0, 204);
         status.Picture("theme/Spinner").With(new RotateObject { rotationSpeed = new Vector3(0, 0, -270) });

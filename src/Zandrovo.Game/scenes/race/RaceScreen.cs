@@ -155,7 +155,7 @@ internal sealed partial class RaceScreen
         advice.Text("Hold for gas", alignment: Anchor.Left).At(68, 26, 140, 24);
         KeyCap(advice, Key.UpArrow).At(220, 20);
         advice.Text("Tap when the revs reach green", alignment: Anchor.Left).At(272, 14, 204, 48);
-        var remark = RaceMode.IsFreeRun ? "The road is all yours." : "Your rival is already warming up!";
+        var remark = RaceMode.IsFreeRun ? "The road is all yours." : "Your rival gains speed while you wait.";
         advice.Text(remark).Dock(Anchor.Bottom, 456, 24, 0, 14).Tinted(Theme.Cyan);
         return start;
     }

@@ -16,8 +16,9 @@ public sealed class RaceHudTests
 
         game.DriveRace();
 
-        Assert.Equal(1, Along(map.player_Transform), 0.01);
-        Assert.Equal(EnemyCarController.instance!.GetCarTravelDistance() / finish, Along(map.enemy_Transform), 0.001);
+        // After such a wait the rival is the one that gets there.
+        Assert.Equal(game.PlayerCar.GetCarTravelDistance() / finish, Along(map.player_Transform), 0.001);
+        Assert.Equal(1, Along(map.enemy_Transform), 0.01);
     }
 
     [Theory]

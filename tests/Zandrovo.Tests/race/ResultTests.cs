@@ -87,7 +87,7 @@ public sealed class ResultTests
     [Fact]
     public void A_free_run_counts_in_by_itself_has_no_opponent_and_no_end()
     {
-        using var game = TestGame.InMenu().Launch("Free Run").Seconds(3.1);
+        using var game = TestGame.InMenu().Launch("Free Run").Seconds(4.1);
         Assert.Equal((true, false), (game.PlayerCar.raceManager.AreCarsMoving, game.PlayerCar.isEngieneStarted));
         Assert.False(game.Sees("rival"));
 

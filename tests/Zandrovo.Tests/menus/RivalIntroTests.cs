@@ -1,8 +1,12 @@
+using Scripts.Multiplayer;
 using Scripts.Race;
 
 namespace Zandrovo.Tests.Menus;
 
-/// <summary>Whatever introduces a rival shows no car but the one that then races: the player's own model, which the rival drives.</summary>
+/// <summary>
+/// Whatever introduces a rival shows no car but the one that then races: the player's own model, which the rival drives. And the
+/// race names the rival as the menu did.
+/// </summary>
 public sealed class RivalIntroTests
 {
     private const int Model = 7;
@@ -35,8 +39,31 @@ public sealed class RivalIntroTests
 
         if (onwards is not null)
             game.Click(onwards);
+        var announced = cards[0] == "Multiplayer" ? null : RaceMode.Boss;
         game.WaitForScene(SceneList.RivalRace);
         Assert.Equal(Model, EnemyCarController.instance!.spawnCar.currentCarIndex);
+        var name = game.Find<Minimap>().enemyName_Text;
+        Assert.Equal(announced ?? MultiplayerLoading.instance!.OpponentName.Text, name.Text);
+        Assert.True(game.Sees(name.Text));
+
+        // Whoever is drawn must fit.
+        foreach (var rival in MultiplayerLoading.instance?.imageNames ?? [])
+        {
+            name.Text = rival;
+            Assert.False(game.Frames(1).VisibleLabels.Single(label => label == name).IsCut, $"{rival} is cut short.");
+        }
+    }
+
+    [Fact]
+    public void The_next_quick_race_has_a_plain_rival_again()
+    {
+        using var game = TestGame.InMenu().Click("Play").Click("Single Player").Click("Story").Click("The King of the Docks")
+            .Click("Challenge Boggey").WaitForScene(SceneList.RivalRace).Seconds(0.5);
+        Assert.Equal(RaceMode.Boss, game.Find<Minimap>().enemyName_Text.Text);
+
+        game.Click("Back").WaitForScene(SceneList.Menu).Launch("Drag Race");
+
+        Assert.Equal("Rival", game.Find<Minimap>().enemyName_Text.Text);
     }
 
     private static IEnumerable<int> CarsInView(TestGame game) =>

@@ -1,4 +1,5 @@
 using Scripts.Multiplayer;
+using Scripts.Race;
 
 namespace Zandrovo.Game;
 
@@ -32,7 +33,7 @@ internal static class RivalIntros
         var picture = panel.Group("Boggey").Dock(Anchor.Left, 304, 272, 16).Clipping().Hidden();
         new Postcard(picture).Rays(Theme.Red).With("rivals/Boss", 0, 8);
 
-        panel.Text("Boggey", TextStyle.Display, Anchor.Left).At(352, 28, 496, 56).Tinted(Theme.Red);
+        panel.Text(RaceMode.Boss, TextStyle.Display, Anchor.Left).At(352, 28, 496, 56).Tinted(Theme.Red);
         panel.Text("King of the Docks", alignment: Anchor.Left).At(352, 84, 496, 28).Tinted(Theme.Silver);
         var speech = panel.Panel("Inset").At(352, 132, 496, 140).Text(Taunt, TextStyle.Bold, Anchor.TopLeft).Inset(20);
         speech.With(new TypewriterEffect2 { textToAnimate = speech });

@@ -6,7 +6,7 @@ internal sealed partial class RaceScreen
 {
     /// <summary>The angle of the zero on both dials' faces.</summary>
     private const float NeedleAtZero = 135;
-    private const float MapLineWidth = 364;
+    private const float MapLineWidth = 316;
 
     private Dashboard AddDashboard()
     {
@@ -91,8 +91,8 @@ internal sealed partial class RaceScreen
             enemy_Transform = line.Picture("dashboard/Marker Rival").Dock(Anchor.Center, new Vector2(-MapLineWidth / 2, -10)).Owner,
             playerFlag_Image = plate.Picture("flags/Japan").Dock(Anchor.Left, new Vector2(12, 0)),
             playerName_Text = plate.Text("", alignment: Anchor.Left).Dock(Anchor.Left, 196, 24, 68).Tinted(Theme.Amber),
-            enemyFlag_Image = plate.Picture("flags/Sweden").Dock(Anchor.Right, new Vector2(188, 0)),
-            enemyName_Text = plate.Text("Rival", alignment: Anchor.Left).Dock(Anchor.Right, 64, 24, 116).Tinted(Theme.Cyan),
+            enemyFlag_Image = plate.Picture("flags/Sweden").Dock(Anchor.Right, new Vector2(236, 0)),
+            enemyName_Text = plate.Text(RaceMode.RivalName, alignment: Anchor.Left).Dock(Anchor.Right, 112, 24, 116).Tinted(Theme.Cyan),
             timer_Text = plate.Text("00:00", TextStyle.Bold).Dock(Anchor.Right, 96, 28, 16),
         });
     }

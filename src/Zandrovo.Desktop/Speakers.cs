@@ -20,14 +20,26 @@ internal sealed unsafe class Speakers : IAudioOutput, IDisposable
 
     private Speakers(SDL_AudioStream* stream) => this.stream = stream;
 
-    /// <summary>Null on a machine without sound; the game then runs silently.</summary>
-    public static Speakers? TryOpen()
+    /// <summary>Null on a machine without sound, with the reason; the game then runs silently.</summary>
+    public static Speakers? TryOpen(out string? failure)
     {
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 2, freq = Mixer.SampleRate };
-        var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
-            ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0)
-            : null;
-        return stream is not null && SDL_ResumeAudioStreamDevice(stream) ? new Speakers(stream) : null;
+        using (QuietAlsa.Start())
+        {
+            var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
+                ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0)
+                : null;
+            if (stream is not null && SDL_ResumeAudioStreamDevice(stream))
+            {
+                failure = null;
+                return new Speakers(stream);
+            }
+
+            failure = SDL_GetError();
+            SDL_DestroyAudioStream(stream);
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+            return null;
+        }
     }
 
     public void Start(Mixer mixer)

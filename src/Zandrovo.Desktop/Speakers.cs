@@ -8,7 +8,10 @@ internal sealed unsafe class Speakers : IAudioOutput, IDisposable
 {
     private const int FrameBytes = 2 * sizeof(float);
 
-    /// <summary>Enough to ride out a pause of the whole process (a garbage collection), and little enough that a click sounds at once.</summary>
+    /// <summary>
+    /// Enough to ride out a pause of the whole process, such as a garbage collection, and little enough that a click sounds
+    /// at once.
+    /// </summary>
     private const int QueuedFrames = Mixer.SampleRate * 70 / 1000;
 
     /// <summary>How much is mixed at a time: 3 ms.</summary>
@@ -61,6 +64,7 @@ internal sealed unsafe class Speakers : IAudioOutput, IDisposable
     {
         stopping.Cancel();
         feeder?.Join();
+        stopping.Dispose();
         SDL_DestroyAudioStream(stream);
     }
 

@@ -136,7 +136,9 @@ public sealed class SoundTests
                 writer.Write("RIFF"u8);
                 writer.Write(36 + Mixer.SampleRate * sizeof(short));
                 writer.Write("WAVEfmt "u8);
-                foreach (var field in (int[])[16, 1 | 1 << 16, Mixer.SampleRate, Mixer.SampleRate * sizeof(short), sizeof(short) | 16 << 16])
+                // The format's size, then PCM and one channel, the rates, and two bytes a frame of 16 bits.
+                int[] format = [16, 1 | 1 << 16, Mixer.SampleRate, Mixer.SampleRate * sizeof(short), sizeof(short) | 16 << 16];
+                foreach (var field in format)
                     writer.Write(field);
                 writer.Write("data"u8);
                 writer.Write(Mixer.SampleRate * sizeof(short));

@@ -14,7 +14,7 @@ internal static class DesktopGame
         // Opening the window is mostly waiting, so the catalogues are read meanwhile. Nothing else touches the content until then.
         var reading = Task.Run(() => Catalogues.Of(content));
         using var window = new GameWindow("Zandrovo", icon);
-        using var speakers = Speakers.TryOpen();
+        using var speakers = Speakers.TryOpen(out var soundless);
         reading.GetAwaiter().GetResult();
 
         using var stage = ZandrovoGame.Start(new Host
@@ -29,6 +29,9 @@ internal static class DesktopGame
             Audio = speakers,
             Display = window.Display,
         });
+
+        if (speakers is null)
+            Log.Info($"There is no sound device, so the game plays silently: {soundless}");
 
         // The loop ends by itself, so that the stage is disposed and the preferences are written.
         var events = new EventPump(window, stage.Input);

@@ -1,10 +1,16 @@
 namespace Zandrovo.Runtime;
 
-/// <summary>Plays one clip and any number of one-shots. All of them end when it is switched off.</summary>
+/// <summary>
+/// Plays one clip and any number of one-shots. All of them end when it is switched off. What is cut off, by a stop, a
+/// pause, a seek, another clip or the switch, fades out over a few milliseconds while the rest goes on at once.
+/// </summary>
 public sealed class AudioSource : Component
 {
     private readonly List<Voice> oneShots = [];
     private Voice? voice;
+
+    /// <summary>The mixer that plays it while it is on.</summary>
+    private Mixer? mixer;
 
     /// <summary>Setting another clip stops the one that plays.</summary>
     public AudioClip? Clip
@@ -12,8 +18,14 @@ public sealed class AudioSource : Component
         get => voice?.Clip;
         set
         {
-            if (value != Clip)
+            if (value == Clip)
+                return;
+
+            lock (Mixer.Gate)
+            {
+                FadeOut();
                 (voice, IsPlaying) = (value is null ? null : new Voice(value), false);
+            }
         }
     }
 
@@ -31,44 +43,73 @@ public sealed class AudioSource : Component
     /// <summary>Seconds into the clip. A seek is kept within the clip.</summary>
     public float Time
     {
-        get => voice is null ? 0 : (float)(voice.Position / voice.Clip.SampleRate);
-        set => voice?.Position = Math.Clamp((double)value * voice.Clip.SampleRate, 0, voice.Clip.FrameCount - 1);
+        get
+        {
+            lock (Mixer.Gate)
+                return voice is null ? 0 : (float)(voice.Position / voice.Clip.SampleRate);
+        }
+        set
+        {
+            lock (Mixer.Gate)
+            {
+                if (voice is not null)
+                    MoveTo(Math.Clamp((double)value * voice.Clip.SampleRate, 0, voice.Clip.FrameCount - 1));
+            }
+        }
     }
 
     /// <summary>Plays the clip from its beginning.</summary>
     public void Play()
     {
-        voice?.Position = 0;
-        IsPlaying = voice is not null;
+        lock (Mixer.Gate)
+        {
+            MoveTo(0);
+            IsPlaying = voice is not null;
+        }
     }
 
-    public void Pause() => IsPlaying = false;
+    public void Pause()
+    {
+        lock (Mixer.Gate)
+        {
+            FadeOut();
+            IsPlaying = false;
+        }
+    }
 
     public void Stop()
     {
-        voice?.Position = 0;
-        IsPlaying = false;
+        lock (Mixer.Gate)
+        {
+            MoveTo(0);
+            IsPlaying = false;
+        }
     }
 
     /// <summary>Plays a clip once, over whatever else is playing.</summary>
     public void PlayOneShot(AudioClip clip)
     {
-        if (IsOn)
-            oneShots.Add(new Voice(clip));
+        if (!IsOn)
+            return;
+
+        lock (Mixer.Gate)
+            oneShots.Add(new Voice(clip) { Gain = Volume });
     }
 
     /// <summary>The left channel of what the clip has just played; silence before its beginning and while it does not play.</summary>
+    /// <remarks>Only while <see cref="Mixer.Gate"/> is held.</remarks>
     internal float SampleAgo(int frames) =>
         IsPlaying && (int)voice!.Position - frames is >= 0 and var frame ? voice.Clip.FrameAt(frame).X * Volume : 0;
 
     /// <summary>Plays on for a while: into <paramref name="mix"/>, or unheard when that is empty.</summary>
+    /// <remarks>Only while <see cref="Mixer.Gate"/> is held.</remarks>
     internal void Advance(double seconds, Span<Vector2> mix)
     {
         if (IsPlaying)
         {
             Advance(voice!, seconds, mix, Loop);
             if (voice!.IsOver)
-                Stop();
+                (voice.Position, IsPlaying) = (0, false);
         }
         foreach (var oneShot in oneShots)
             Advance(oneShot, seconds, mix, loops: false);
@@ -77,16 +118,43 @@ public sealed class AudioSource : Component
 
     protected override void OnEnable()
     {
-        Stage.Mixer.Sources.Add(this);
+        lock (Mixer.Gate)
+        {
+            mixer = Stage.Mixer;
+            mixer.Sources.Add(this);
+        }
         if (PlaysOnEnable)
             Play();
     }
 
     protected override void OnDisable()
     {
-        Stage.Mixer.Sources.Remove(this);
-        oneShots.Clear();
-        Stop();
+        lock (Mixer.Gate)
+        {
+            foreach (var oneShot in oneShots)
+                mixer?.FadeOut(oneShot, Pitch, loops: false);
+            oneShots.Clear();
+            Stop();
+            mixer?.Sources.Remove(this);
+            mixer = null;
+        }
+    }
+
+    /// <summary>Goes on from another place, from silence.</summary>
+    private void MoveTo(double position)
+    {
+        FadeOut();
+        voice?.Position = position;
+    }
+
+    /// <summary>Hands what is heard to the mixer to fade out, and goes on with a silent copy.</summary>
+    private void FadeOut()
+    {
+        if (voice is null || !IsPlaying)
+            return;
+
+        mixer?.FadeOut(voice, Pitch, Loop);
+        voice = new Voice(voice.Clip) { Position = voice.Position };
     }
 
     private void Advance(Voice playing, double seconds, Span<Vector2> mix, bool loops)

@@ -27,8 +27,11 @@ public sealed class Spectrum
     /// <summary>The result holds until the next call.</summary>
     public ReadOnlySpan<float> Of(AudioSource source)
     {
-        for (var i = 0; i < transform.Length; i++)
-            transform[i] = source.SampleAgo(transform.Length - i) * window[i];
+        lock (Mixer.Gate)
+        {
+            for (var i = 0; i < transform.Length; i++)
+                transform[i] = source.SampleAgo(transform.Length - i) * window[i];
+        }
         FFT.Forward(transform);
         for (var i = 0; i < bins.Length; i++)
             bins[i] = (float)transform[i].Magnitude;

@@ -6,11 +6,15 @@ internal sealed class Voice(AudioClip clip)
     private int loadedFrame = -2;
     private Vector2 current;
     private Vector2 next;
+    private float gain;
 
     public AudioClip Clip => clip;
 
     /// <summary>In frames of the clip.</summary>
     public double Position { get; set; }
+
+    /// <summary>The loudness that the voice has reached. A new voice rises from silence, unless it starts at its volume.</summary>
+    public float Gain { get => gain; init => gain = value; }
 
     public bool IsOver => Position >= clip.FrameCount;
 
@@ -35,10 +39,14 @@ internal sealed class Voice(AudioClip clip)
                 next = frame + 1 < length ? clip.FrameAt(frame + 1) : loops ? clip.FrameAt(0) : default;
                 loadedFrame = frame;
             }
-            mix[i] += Vector2.Lerp(current, next, (float)(Position - frame)) * volume;
+            gain = Ramp(gain, volume);
+            mix[i] += Vector2.Lerp(current, next, (float)(Position - frame)) * gain;
             Position += step;
             if (loops && Position >= length)
                 Position %= length;
         }
     }
+
+    /// <summary>One frame's move of a loudness towards another.</summary>
+    public static float Ramp(float from, float to) => from + Math.Clamp(to - from, -1f / Mixer.FadeFrames, 1f / Mixer.FadeFrames);
 }

@@ -9,7 +9,8 @@ internal sealed class WaveClip(string path) : AudioClip(Path.GetFileNameWithoutE
     private const int HeaderSize = 44;
     private const int SampleRateOffset = 24;
 
-    private readonly Lazy<byte[]> file = new(() => File.ReadAllBytes(path), LazyThreadSafetyMode.None);
+    // Its length may be asked for on the game's thread while it is mixed on the device's.
+    private readonly Lazy<byte[]> file = new(() => File.ReadAllBytes(path), LazyThreadSafetyMode.PublicationOnly);
 
     internal override int SampleRate => BinaryPrimitives.ReadInt32LittleEndian(file.Value.AsSpan(SampleRateOffset));
 

@@ -2,6 +2,9 @@ namespace Zandrovo.Tests.Runtime;
 
 public sealed class SoundTests
 {
+    /// <summary>The largest step from one sample to the next while a level of 0.5 fades, with room for a crossfade.</summary>
+    private const float GentlestStep = 2 * 0.5f / Mixer.FadeFrames * 1.1f;
+
     private readonly RecordingSpeakers speakers = new();
     private readonly AudioSource source = new();
 
@@ -37,7 +40,66 @@ public sealed class SoundTests
         speakers.Samples.Clear();
         game.Stage.Mixer.MasterVolume = 0;
         game.Seconds(0.5);
-        Assert.Equal(0, speakers.Peak);
+        Assert.All(speakers.Samples[(2 * Mixer.FadeFrames)..], sample => Assert.Equal(0, sample));
+    }
+
+    [Theory]
+    [InlineData("start", 0.5f)]
+    [InlineData("stop", 0)]
+    [InlineData("pause", 0)]
+    [InlineData("seek", -0.5f)]
+    [InlineData("mute", 0)]
+    [InlineData("master volume", 0)]
+    [InlineData("clip", 0)]
+    [InlineData("switch", 0)]
+    public void Every_cut_fades_within_a_few_milliseconds_instead_of_clicking(string cut, float level)
+    {
+        using var game = Start(hasDevice: true);
+        using var step = new StepClip();
+        MusicPlayer.Instance!.Stop();
+        source.Clip = step.Clip;
+        if (cut != "start")
+            source.Play();
+        game.Seconds(0.2);
+
+        // From the last frame before the cut on.
+        speakers.Samples.RemoveRange(0, speakers.Samples.Count - 2);
+        switch (cut)
+        {
+            case "start": source.Play(); break;
+            case "stop": source.Stop(); break;
+            case "pause": source.Pause(); break;
+            case "seek": source.Time = 0.7f; break;
+            case "mute": source.Volume = 0; break;
+            case "master volume": game.Stage.Mixer.MasterVolume = 0; break;
+            case "clip": source.Clip = null; break;
+            case "switch": source.Enabled = false; break;
+        }
+        game.Seconds(0.05);
+
+        float[] left = [.. speakers.Samples.Where((_, index) => index % 2 == 0)];
+        Assert.InRange(left.Zip(left.Skip(1), (before, after) => Math.Abs(after - before)).Max(), 0, GentlestStep);
+        Assert.Equal(level, left[^1], 0.001f);
+    }
+
+    [Fact]
+    public void A_device_that_plays_from_its_own_thread_hears_on_while_a_frame_takes_long()
+    {
+        var device = new ThreadedSpeakers();
+        using var game = TestGame.WithScene(scene => scene.Add(source), new GameSetup { Host = host => host with { Audio = device } });
+        using var step = new StepClip();
+        MusicPlayer.Instance!.Stop();
+        source.Clip = step.Clip;
+        source.Play();
+
+        // The game's thread is held here, as in a slow scene change, while the device takes 0.3 s.
+        float[] heard = [];
+        var deviceThread = new Thread(() => heard = device.Take(Mixer.SampleRate * 3 / 10));
+        deviceThread.Start();
+        deviceThread.Join();
+
+        Assert.All(heard[(4 * Mixer.FadeFrames)..], sample => Assert.Equal(0.5f, sample, 0.001f));
+        Assert.Equal(0.3f, source.Time, 0.001f);
     }
 
     [Fact]
@@ -60,4 +122,57 @@ public sealed class SoundTests
 
     private TestGame Start(bool hasDevice) =>
         TestGame.WithScene(scene => scene.Add(source), new GameSetup { Host = host => host with { Audio = hasDevice ? speakers : null } });
+
+    /// <summary>A second of sound at a level of 0.5, then of -0.5 from halfway, so that a jump between the two would show.</summary>
+    private sealed class StepClip : IDisposable
+    {
+        private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("zandrovo-sound-");
+
+        public StepClip()
+        {
+            var file = new MemoryStream();
+            using (var writer = new BinaryWriter(file))
+            {
+                writer.Write("RIFF"u8);
+                writer.Write(36 + Mixer.SampleRate * sizeof(short));
+                writer.Write("WAVEfmt "u8);
+                // The format's size, then PCM and one channel, the rates, and two bytes a frame of 16 bits.
+                int[] format = [16, 1 | 1 << 16, Mixer.SampleRate, Mixer.SampleRate * sizeof(short), sizeof(short) | 16 << 16];
+                foreach (var field in format)
+                    writer.Write(field);
+                writer.Write("data"u8);
+                writer.Write(Mixer.SampleRate * sizeof(short));
+                for (var frame = 0; frame < Mixer.SampleRate; frame++)
+                    writer.Write((short)(frame < Mixer.SampleRate / 2 ? 16384 : -16384));
+            }
+            Directory.CreateDirectory(Path.Combine(folder.FullName, "audio"));
+            File.WriteAllBytes(Path.Combine(folder.FullName, "audio", "step.wav"), file.ToArray());
+            Clip = new ContentLibrary(folder.FullName).Sound("step");
+        }
+
+        public AudioClip Clip { get; }
+
+        public void Dispose() => folder.Delete(recursive: true);
+    }
+
+    /// <summary>Takes its sound from the mixer whenever it is asked to, on whatever thread asks, and never from a frame.</summary>
+    private sealed class ThreadedSpeakers : IAudioOutput
+    {
+        private Mixer? mixer;
+
+        public void Start(Mixer mixer) => this.mixer = mixer;
+
+        public int FramesWanted(double elapsedSeconds) => 0;
+
+        public void Write(ReadOnlySpan<float> samples) => throw new InvalidOperationException("A frame fed the device.");
+
+        /// <summary>The left channel of what comes next.</summary>
+        public float[] Take(int frames)
+        {
+            var samples = new float[frames * 2];
+            for (var done = 0; done < samples.Length; done += 256)
+                mixer!.Render(samples.AsSpan(done, Math.Min(256, samples.Length - done)));
+            return [.. samples.Where((_, index) => index % 2 == 0)];
+        }
+    }
 }

@@ -69,6 +69,31 @@ public sealed class DrivingTests
         Assert.Equal((RaceState.RaceState, true), (game.PlayerCar.raceManager.GetRaceState(), heardUpTo > 0.9f));
     }
 
+    [Fact]
+    public void The_engine_is_quieter_at_idle_than_with_the_gas_held_on_the_way_up_and_at_the_limiter()
+    {
+        var speakers = new RecordingSpeakers();
+        using var game = TestGame.In(SceneList.Race, new GameSetup { Host = host => host with { Audio = speakers } })
+            .Press(Key.Enter).Seconds(4.5);
+        MusicPlayer.Instance!.Stop();
+        var car = game.PlayerCar;
+        double Loudness(double seconds)
+        {
+            speakers.Samples.Clear();
+            game.Seconds(seconds);
+            return Math.Sqrt(speakers.Samples.Average(sample => (double)sample * sample));
+        }
+
+        var idle = Loudness(0.5);
+        game.Hold(Key.RightArrow).Seconds(0.3);
+        var climbing = Loudness(0.3);
+        game.WaitUntil(() => car.rpm == car.maxRpm, mostSeconds: 10);
+        var limiter = Loudness(0.5);
+
+        Assert.InRange(idle / climbing, 0.3, 0.5);
+        Assert.InRange(limiter / climbing, 0.9, 1.1);
+    }
+
     [Theory]
     [InlineData(-1, 0)]
     [InlineData(2, 20)]

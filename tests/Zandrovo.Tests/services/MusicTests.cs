@@ -32,9 +32,9 @@ public sealed class MusicTests
             return [.. speakers.Samples];
         }
 
-        // A second of it, reached by playing, by seeking, and by running over the end.
+        // A second of it, reached by playing, by seeking, and by running over the end. A seek fades over from where it was.
         var opening = HeardFrom(0, seconds: 2)[(2 * Mixer.SampleRate)..];
-        Assert.Equal(opening, HeardFrom(1, seconds: 1));
+        Assert.Equal(opening[(2 * Mixer.FadeFrames)..], HeardFrom(1, seconds: 1)[(2 * Mixer.FadeFrames)..]);
         Assert.Equal(opening[..^2], HeardFrom(999, seconds: 2)[(2 * Mixer.SampleRate + 2)..]);
         Assert.InRange(speakers.Peak, 0.02f, 0.35f);
         Assert.Contains(Player.visualBars, bar => bar.Scale.Y > 10);

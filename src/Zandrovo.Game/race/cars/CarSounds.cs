@@ -6,6 +6,12 @@ public sealed class CarSounds : Component
     private const float IdlePitch = 0.55f;
     private const float LimiterPitch = 1.7f;
 
+    /// <summary>The engine's loudness with the pedal up, against 1 with it down, at the limiter too.</summary>
+    private const float IdleLevel = 0.4f;
+
+    /// <summary>How fast the loudness follows the pedal: a whole swing takes an eighth of a second.</summary>
+    private const float LevelSwingsPerSecond = 8;
+
     public required PlayerCarController car;
 
     private readonly AudioSource effects = new();
@@ -14,12 +20,15 @@ public sealed class CarSounds : Component
     protected override void OnCreate()
     {
         Owner.Add(effects);
+        car.engineAudioSource.Volume = IdleLevel;
         car.ShiftRated += factor => Play(factor > 1 ? "shift-perfect" : "shift-poor");
     }
 
     protected override void OnLateFrame()
     {
-        car.engineAudioSource.Pitch = float.Lerp(IdlePitch, LimiterPitch, Ease.Clamp01(car.ShiftTiming));
+        var engine = car.engineAudioSource;
+        engine.Pitch = float.Lerp(IdlePitch, LimiterPitch, Ease.Clamp01(car.ShiftTiming));
+        engine.Volume = Ease.MoveTowards(engine.Volume, float.Lerp(IdleLevel, 1, Throttle), LevelSwingsPerSecond * Clock.RealDelta);
         if (car.rpm > 0 && !heard.IsTurning)
             Play("ignition");
         if (car.Gear < heard.Gear)
@@ -27,6 +36,16 @@ public sealed class CarSounds : Component
         if (car.isNitroOn && !heard.IsNitroOn)
             Play("nitro");
         heard = (car.rpm > 0, car.Gear, car.isNitroOn);
+    }
+
+    /// <summary>What the engine is asked for, as its revs are: the gas, less any brake.</summary>
+    private float Throttle
+    {
+        get
+        {
+            var controls = car.playerInputController;
+            return controls.GetAccelaratorInput().Amount * (1 - controls.GetBrakeInput().Amount);
+        }
     }
 
     private void Play(string effect) => effects.PlayOneShot(Assets.Effect(effect));

@@ -18,6 +18,7 @@ public sealed class CatalogueReader
         options = new JsonSerializerOptions
         {
             IncludeFields = true,
+            TypeInfoResolver = CatalogueJson.Default,
             RespectNullableAnnotations = true,
             UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
             ReadCommentHandling = JsonCommentHandling.Skip,

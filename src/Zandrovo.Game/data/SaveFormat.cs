@@ -15,7 +15,7 @@ internal static class SaveFormat
         WriteIndented = true,
         NewLine = "\n",
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepSavedFields } },
+        TypeInfoResolver = SaveJson.Default.WithAddedModifier(KeepSavedFields),
         Converters = { new FloatConverter(), new PartListConverter() },
     };
 

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Nodes;
 using Scripts.SaveLoad;
 using Zandrovo.Tests.Runtime;
@@ -28,6 +29,40 @@ public sealed class SaveGameTests
         Assert.Equal("name price isBought isEquipped", Members(json["engienes"]![0]!));
         Assert.Equal(long.MinValue | claimed.Ticks, (long)json["lastDailyClaimTime"]!);
         Assert.Equal(claimed.ToLocalTime(), SavedDate.ToLocal(game.Saved.lastDailyClaimTime));
+    }
+
+    [Fact]
+    public void A_save_reads_and_writes_back_byte_for_byte()
+    {
+        // Escapes, a local date, tiny floats, a missing nickname, a missing and an empty list: what a rewrite must keep.
+        var text = File.ReadAllBytes(Path.Combine(Checkout.Root, "tests", "Zandrovo.Tests", "data", "a-save.json"));
+
+        Assert.Equal(Encoding.UTF8.GetString(text), Encoding.UTF8.GetString(SaverLoader.Format(SaverLoader.Parse<Player>(text))));
+    }
+
+    [Fact]
+    public void The_settings_are_written_when_missing_in_the_agreed_form()
+    {
+        var folder = Directory.CreateTempSubdirectory("zandrovo-").FullName;
+        GameSettings.Load(folder);
+
+        Assert.Equal("""
+            {
+              "invitationLink": "",
+              "chatLink": "",
+              "photosLink": "",
+              "websiteLink": "",
+              "versionUrl": "",
+              "welcomeUrl": "",
+              "serverUrl": "",
+              "rewardedAdUnitId": "local-rewarded",
+              "interstitialAdUnitId": "local-interstitial",
+              "videoAdUnitId": "local-rewarded",
+              "adTestDevice": "",
+              "adKeyword": ""
+            }
+            """, File.ReadAllText(Path.Combine(folder, GameSettings.FileName)));
+        Directory.Delete(folder, recursive: true);
     }
 
     [Fact]

@@ -46,7 +46,7 @@ public sealed class Sheet
     }
 
     private static string IndexLine(Entry entry, (int X, int Y) place) =>
-        $"  {JsonSerializer.Serialize(entry.Name)}: {{ \"rect\": [{place.X}, {place.Y}, {entry.Picture.Width}, {entry.Picture.Height}], "
+        $"  \"{JsonEncodedText.Encode(entry.Name)}\": {{ \"rect\": [{place.X}, {place.Y}, {entry.Picture.Width}, {entry.Picture.Height}], "
         + $"\"pivot\": [{entry.PivotX}, {entry.PivotY}]{(entry.Border > 0 ? $", \"border\": {entry.Border}" : "")} }}";
 
     private Sheet Add(Entry entry)

@@ -24,8 +24,13 @@ command.SetAction(options =>
 var parsed = command.Parse(args);
 return parsed.Errors is [var first, ..] ? Refuse($"{first.Message} See --help.", exitCode: 2) : parsed.Invoke();
 
-static int Refuse(string reason, int exitCode)
+static unsafe int Refuse(string reason, int exitCode)
 {
-    Console.Error.WriteLine($"zandrovo: {reason.ReplaceLineEndings(" ")}");
+    var line = reason.ReplaceLineEndings(" ");
+    Console.Error.WriteLine($"zandrovo: {line}");
+
+    // A windowed program there has no console, so the player would see nothing at all.
+    if (OperatingSystem.IsWindows())
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Zandrovo", line, null);
     return exitCode;
 }

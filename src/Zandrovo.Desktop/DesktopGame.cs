@@ -38,6 +38,15 @@ internal static class DesktopGame
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
 
+        // Closing the terminal that started the game hangs it up; ending the session on Windows leaves no time for the loop.
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Quit);
+        window.WhenSessionEnds(() =>
+        {
+            Log.Info("The session ends, and the game with it.");
+            events.RequestQuit();
+            stage.Dispose();
+        });
+
         var screen = Screen.NewPicture();
         var sweptScene = stage.Scenes.Active;
         var limiter = new FrameLimiter(window.Display);

@@ -77,6 +77,13 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>A finger reports in shares of the window.</summary>
     public Vector2 FingerToScreen(float x, float y) => letterbox.ToScreenPosition(new Vector2(x, y) * SizeInPixels());
 
+    /// <summary>On Windows, calls <paramref name="end"/> when the session ends under the window, before the process is ended.</summary>
+    public void WhenSessionEnds(Action end)
+    {
+        if (OperatingSystem.IsWindows())
+            SessionEnd.Watch(SDL_GetPointerProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_WIN32_HWND_POINTER, 0), end);
+    }
+
     public void ToggleFullScreen() =>
         SDL_SetWindowFullscreen(window, !SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
 

@@ -31,7 +31,6 @@ internal static class DealershipScreen
             congratulationPanel = congratulation.Root,
             messageText = congratulation.Text("", TextStyle.Bold, Anchor.TopLeft).Inset(260, 8, 0, 52),
             okButton = congratulation.Button("OK", "Check").Dock(Anchor.BottomRight, 128, Theme.ButtonHeight, 216),
-            typingSpeed = 0.015f,
             carPrefabs = [.. DataManager.Live.CarData.cars.Select(model => model.car)],
             carName_Text = browser.Text("", TextStyle.Display).Inset(184, 0, 184, 0),
             centerPosition = Placement.PixelToWorld(320, GroundLine),

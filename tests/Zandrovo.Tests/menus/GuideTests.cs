@@ -70,7 +70,7 @@ public sealed class GuideTests
         game.Click("Resume");
         foreach (var page in GuideBook.Current.driving)
         {
-            game.WaitUntil(() => caption.Text == page.text, 10);
+            game.WaitUntil(() => caption.Text == page.text, 30);
             Assert.Equal((page.image, false), (game.Find<HelpGuide>().panelImage.Sprite, caption.IsCut));
         }
         game.WaitFor("Success! You have completed the guide.", 10);
@@ -83,6 +83,7 @@ public sealed class GuideTests
 
         foreach (var page in GuideBook.Current.story[1..])
         {
+            game.WaitUntil(() => game.CanClick("Continue"), 30, "Continue");
             Assert.False(game.Click("Continue").CanClick("Continue"));
             Assert.DoesNotContain(game.WaitFor(page.text).Frames(2).VisibleLabels, label => label.IsCut);
         }

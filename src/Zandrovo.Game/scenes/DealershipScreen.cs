@@ -6,6 +6,16 @@ internal static class DealershipScreen
     private const float GroundLine = 226;
     private const float OfferWidth = 392;
 
+    /// <summary>In pixels, room for the widest car at its own size, and the height of the tallest.</summary>
+    private const int PortraitWidth = 168;
+    private const int PortraitHeight = 64;
+
+    /// <summary>Where the congratulation's words begin, right of the portrait.</summary>
+    private const float TextLeft = PortraitWidth * Screen.UnitsPerPixel + 24;
+
+    /// <summary>Far from the showroom and from where the carousel keeps its waiting cars.</summary>
+    private static readonly Vector2 Studio = new(-1000, -1000);
+
 
     // Buy and Sell take turns but never the same place, or a double click would buy the sold car back at twice the money.
     private static readonly Vector2 OfferButtonSize = new(168, 52);
@@ -29,9 +39,8 @@ internal static class DealershipScreen
         var dealer = scene.Add(new CarDealer
         {
             congratulationPanel = congratulation.Root,
-            messageText = congratulation.Text("", TextStyle.Bold, Anchor.TopLeft).Inset(260, 8, 0, 52),
+            messageText = congratulation.Text("", TextStyle.Bold, Anchor.TopLeft).Inset(TextLeft, 8, 0, 52),
             okButton = congratulation.Button("OK", "Check").Dock(Anchor.BottomRight, 128, Theme.ButtonHeight, 216),
-            typingSpeed = 0.015f,
             carPrefabs = [.. DataManager.Live.CarData.cars.Select(model => model.car)],
             carName_Text = browser.Text("", TextStyle.Display).Inset(184, 0, 184, 0),
             centerPosition = Placement.PixelToWorld(320, GroundLine),
@@ -115,11 +124,28 @@ internal static class DealershipScreen
         modal.Shade.Tinted(Theme.Ink.WithAlpha(0.3f));
         modal.Frame.Dock(Anchor.Bottom, new Vector2(0, 4));
         modal.Frame.With(new PopupEffect { duration = 0.25f, curve = Ease.OutBack, targetScale = 1 });
-        modal.Picture("prompts/Park Car").Dock(Anchor.Left);
-        modal.Text("Next, give it a bay.", alignment: Anchor.Left).Dock(Anchor.BottomLeft, 220, Theme.ButtonHeight, 260)
+        var (width, height) = (PortraitWidth * Screen.UnitsPerPixel + 8, PortraitHeight * Screen.UnitsPerPixel + 8);
+        AddPortrait(scene, modal.Panel("Inset").Dock(Anchor.Left, width, height));
+        modal.Text("Next, give it a bay.", alignment: Anchor.Left).Dock(Anchor.BottomLeft, 220, Theme.ButtonHeight, TextLeft)
             .Tinted(Theme.Amber);
         modal.Button("Park it", "Parking", ButtonStyle.Primary).Dock(Anchor.BottomRight, 200, Theme.ButtonHeight)
             .AsWayOn().Does(GoToParking);
         return modal;
+    }
+
+    /// <summary>The car just bought, as the player now owns it, at its own size and standing on the frame's floor.</summary>
+    private static void AddPortrait(Scene scene, Image frame)
+    {
+        var studio = scene.AddObject("Studio").Add(new SpawnCar { spawnAtStart = false });
+        studio.Owner.Position = Studio;
+        var view = new Picture(PortraitWidth, PortraitHeight);
+        var camera = scene.AddObject("Portrait Camera").Add(new Camera
+        {
+            Target = view,
+            OrthographicSize = PortraitHeight / 2f / Screen.PixelsPerWorldUnit,
+            Aspect = PortraitWidth / (float)PortraitHeight,
+        });
+        camera.Owner.Position = Studio + new Vector2(0, (PortraitHeight / 2f - 2) / Screen.PixelsPerWorldUnit);
+        scene.Add(new NewCarPortrait { studio = studio, camera = camera, portrait = frame.Group().Inset(4).Add(new Image()) });
     }
 }

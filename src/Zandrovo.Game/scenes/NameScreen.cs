@@ -6,7 +6,7 @@ namespace Zandrovo.Game;
 /// <summary>The first run: the guide greets the player, asks for a name and hands over the starting coins.</summary>
 internal static class NameScreen
 {
-    private const float TypingSeconds = 0.03f;
+    private const float TypingSeconds = 0.2f;
 
     public static void Build(Scene scene)
     {

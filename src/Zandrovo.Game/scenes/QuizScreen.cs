@@ -29,7 +29,6 @@ internal static class QuizScreen
         var quiz = scene.Add(new QuizManager
         {
             quizData = CatalogueReader.Load<QuizData>("quiz.json"),
-            typewriterSpeed = 0.015f,
             questionText = round.Panel("Inset").At(0, 0, 924, 144).Text("", TextStyle.Bold).Inset(32, 12, 32, 12),
             optionButtons = options,
             optionTexts = [.. options.Select(option => option.Caption)],

@@ -12,6 +12,11 @@ public sealed class Canvas : Component
     /// <summary>While such a canvas is on, no key reaches the input actions.</summary>
     public bool TakesKeys { get; set; }
 
+    /// <summary>While held, what the canvas covers takes neither clicks nor keys, and nothing behind it gets them either.</summary>
+    public bool IsHeld => Stage.Clock.RealTime < heldUntil;
+
+    private double heldUntil;
+
     /// <summary>Adds a canvas that covers the screen. It is switched off and destroyed with its parent, but never moved by it.</summary>
     public static Canvas OnScreen(SceneObject parent, string name, int sortingOrder)
     {
@@ -28,6 +33,12 @@ public sealed class Canvas : Component
         root.Scale = new Vector2(1 / (Screen.PixelsPerWorldUnit * Screen.UnitsPerPixel));
         return root.Add(new Canvas { IsInWorld = true });
     }
+
+    /// <summary>
+    /// Holds the canvas for a moment, so that a click or a key that the player meant for what was there before it appeared
+    /// does not land on it.
+    /// </summary>
+    public void Hold(double seconds) => heldUntil = Stage.Clock.RealTime + seconds;
 
     protected override void OnEnable()
     {

@@ -42,7 +42,7 @@ public sealed class UiRouter
         for (var i = Canvases.Count - 1; i >= 0; i--)
         {
             if (Hit(Canvases[i].Owner, position) is { } hit)
-                return hit;
+                return Canvases[i].IsHeld ? Canvases[i].Owner : hit;
         }
         return null;
     }

@@ -50,6 +50,20 @@ public sealed class AdvertTests
     }
 
     [Fact]
+    public void A_break_that_opens_under_the_pointer_is_not_clicked_by_it()
+    {
+        using var game = TestGame.InMenu();
+        Assert.Equal([false, false, false, true], Enumerable.Range(0, 4).Select(_ => HasBreakAfterRace(game)));
+        var (poster, clicks) = (game.Find<AdvertScreen>().poster, 0);
+        poster.OnClick.AddListener(() => clicks++);
+
+        game.Click(poster.Owner.Rect!.ScreenArea.Center);
+        Assert.Equal(0, clicks);
+        game.Seconds(Prompt.SettlingSeconds).Click(poster.Owner.Rect!.ScreenArea.Center);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void A_period_is_paid_for_outlasts_a_restart_and_ends_by_itself()
     {
         using var game = AtAdverts(coins: 200);

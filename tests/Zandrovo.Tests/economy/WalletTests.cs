@@ -90,7 +90,7 @@ public sealed class WalletTests
     {
         using var game = TestGame.InMenu(AllGamesDue);
 
-        game.WaitFor("Daily Reward Available!", 1).Click("Skip");
+        game.WaitFor("Daily Reward Available!", 61).Click("Skip");
         Assert.False(game.Seconds(58).Sees("Available!"));
         game.WaitFor("Daily Reward Available!", 3).Click("TRY");
 
@@ -102,13 +102,39 @@ public sealed class WalletTests
     }
 
     [Fact]
+    public void The_offer_comes_with_the_check_of_each_minute_but_never_as_the_menu_opens()
+    {
+        using var game = TestGame.In(SceneList.Fuel, AllGamesDue);
+
+        // The check at a minute comes a second after the menu has opened.
+        game.Seconds(59).Load(SceneList.Menu);
+        Assert.False(game.Seconds(30).Sees("Available!"));
+
+        game.WaitFor("Daily Reward Available!", 31);
+    }
+
+    [Fact]
+    public void An_offer_that_opens_under_the_pointer_takes_neither_its_click_nor_a_key_at_first()
+    {
+        using var game = TestGame.InMenu(AllGamesDue);
+        var (wallet, coins) = (game.WaitFor("Daily Reward Available!", 61).Find<CoinManager>(), game.Saved.coins);
+        var skip = wallet.notificationSkipButton.Owner.Rect!.ScreenArea.Center;
+
+        game.Click(skip).Post(new InputEvent.KeyDown(Key.Enter)).Post(new InputEvent.KeyUp(Key.Enter)).Frames(1);
+        Assert.Equal((true, coins), (wallet.notificationPanel.IsActive, game.Saved.coins));
+
+        game.Seconds(Prompt.SettlingSeconds).Click(skip);
+        Assert.False(wallet.notificationPanel.IsActive);
+    }
+
+    [Fact]
     public void The_pop_up_keeps_to_the_menu()
     {
         using var game = TestGame.Start(AllGamesDue);
         var popUp = game.Frames(2).Find<CoinManager>().notificationPanel;
         Assert.False(popUp.IsActive);
 
-        game.Load(SceneList.Menu).WaitFor("Daily Reward Available!", 1).Load(SceneList.Fuel);
+        game.Load(SceneList.Menu).WaitFor("Daily Reward Available!", 61).Load(SceneList.Fuel);
 
         Assert.False(popUp.IsActive);
         Assert.False(game.Seconds(61).Sees("Available!"));
@@ -119,7 +145,7 @@ public sealed class WalletTests
     {
         using var game = TestGame.InMenu(AllGamesDue);
 
-        game.WaitFor("Available!").Find<CoinManager>().OpenGames();
+        game.WaitFor("Available!", 61).Find<CoinManager>().OpenGames();
         game.Seconds(61).Click("Daily Reward").Press(Key.Escape);
 
         Assert.False(game.Sees("Daily Reward Available!"));

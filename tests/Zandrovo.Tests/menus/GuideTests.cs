@@ -41,12 +41,12 @@ public sealed class GuideTests
             Save = player => player.SelectedCar!.petrol = fuel,
             Preferences = stored => stored.SetInt("TutorialFinished", 0),
         });
-        var (play, help) = (ButtonCalled(game, "Play"), ButtonCalled(game, "Help"));
+        var (play, help, walk) = (ButtonCalled(game, "Play"), ButtonCalled(game, "Help"), game.Find<TutorialManager>());
         game.Click("Rewards").Press(Key.Escape).Seconds(0.1);
-        Assert.Equal((false, 0.2f, true), (play.Interactable, play.Image.Color.A, help.Owner.Scale.X < 1));
+        Assert.Equal((false, 0.2f, help), (play.Interactable, play.Image.Color.A, walk.Highlighted));
 
         game.Click("Skip").Seconds(0.2);
-        Assert.Equal((canPlay, 1f, Vector2.One), (play.Interactable, play.Image.Color.A, help.Owner.Scale));
+        Assert.Equal((canPlay, 1f, null), (play.Interactable, play.Image.Color.A, walk.Highlighted));
         Assert.Equal(canPlay, ButtonCalled(game.Load(SceneList.Menu), "Play").Interactable);
     }
 
@@ -70,7 +70,7 @@ public sealed class GuideTests
         game.Click("Resume");
         foreach (var page in GuideBook.Current.driving)
         {
-            game.WaitUntil(() => caption.Text == page.text, 10);
+            game.WaitUntil(() => caption.Text == page.text, 30);
             Assert.Equal((page.image, false), (game.Find<HelpGuide>().panelImage.Sprite, caption.IsCut));
         }
         game.WaitFor("Success! You have completed the guide.", 10);
@@ -83,6 +83,7 @@ public sealed class GuideTests
 
         foreach (var page in GuideBook.Current.story[1..])
         {
+            game.WaitUntil(() => game.CanClick("Continue"), 30, "Continue");
             Assert.False(game.Click("Continue").CanClick("Continue"));
             Assert.DoesNotContain(game.WaitFor(page.text).Frames(2).VisibleLabels, label => label.IsCut);
         }
@@ -117,6 +118,39 @@ public sealed class GuideTests
         Assert.True(game.Click("Credits").Press(Key.Escape).CanClick("Credits"));
         Assert.True(game.Press(Key.Escape).CanClick("Play"));
         Assert.True(game.Click("Help").Click("Driving").Click("Close").Click("Help").CanClick("Credits"));
+    }
+
+    [Fact]
+    public void A_pulse_keeps_the_buttons_letters_whole_and_its_frame_in_the_window_and_on_the_current_step()
+    {
+        using var game = GuideShots.Newcomer().Click("Skip").Click("Rewards").Press(Key.Escape);
+        var (help, frame) = (ButtonCalled(game, "Help"), game.Find<Spotlight>().Owner.Rect!);
+        var (looks, frames) = (new HashSet<string>(), new HashSet<Bounds>());
+        for (var look = 0; look < 12; look++)
+        {
+            looks.Add(PixelsOf(game.Frames(5), help.Caption));
+            frames.Add(frame.ScreenArea);
+        }
+
+        Assert.Single(looks);
+        Assert.True(frames.Count >= 4, $"{frames.Count} sizes of frame");
+        Assert.All(frames, area => Assert.True(
+            area.Min == Vector2.Max(area.Min, Screen.Area.Min) && area.Max == Vector2.Min(area.Max, Screen.Area.Max) && area.Min.X % 2 == 0,
+            $"{area}"));
+
+        game.Click("Help").Click("Close").Frames(1);
+        Assert.True(frame.ScreenArea.Contains(ButtonCalled(game, "Dealership").Owner.Rect!.ScreenArea.Center));
+        Assert.False(frame.ScreenArea.Contains(help.Owner.Rect!.ScreenArea.Center));
+    }
+
+    /// <summary>What the screen shows of a control, as a text to compare.</summary>
+    private static string PixelsOf(TestGame game, Component shown)
+    {
+        var (screen, area) = (game.Screenshot(), shown.Owner.Rect!.ScreenArea);
+        var (left, top) = ((int)area.Min.X / Screen.UnitsPerPixel, (Screen.UnitsHigh - (int)area.Max.Y) / Screen.UnitsPerPixel);
+        var rows = Enumerable.Range(top, (int)area.Size.Y / Screen.UnitsPerPixel)
+            .Select(y => string.Concat(Enumerable.Range(left, (int)area.Size.X / Screen.UnitsPerPixel).Select(x => screen[x, y].ToString())));
+        return string.Join('\n', rows);
     }
 
     private static string[] Reachable(TestGame game) => [.. game.ReachableControls.Select(control => control.Owner.Name)];

@@ -90,9 +90,11 @@ public sealed class OpeningTests
         using var game = TestGame.Start(new GameSetup { Save = player => (player.name, player.coins) = ("", 77) }).Load(SceneList.Name);
         Assert.False(game.Press(Key.Enter).CanClick("Name"));
 
-        game.WaitFor("Next", 1).Press(Key.Enter).Type(name).Press(Key.Enter);
+        // The greeting types its 25 characters at 0.2 s each before Next shows.
+        Assert.False(game.Seconds(4.9).CanClick("Next"));
+        game.WaitFor("Next", 0.2).Press(Key.Enter).Type(name).Press(Key.Enter);
         Assert.Equal((name, 1000), (game.Saved.name, game.Saved.coins));
 
-        game.WaitFor($"Hi {name},\nWe Have Gifted You with\n1000 Coins\nLet's Drag", 3).Press(Key.Enter).WaitForScene(SceneList.Menu, 1);
+        game.WaitFor($"Hi {name},\nWe Have Gifted You with\n1000 Coins\nLet's Drag", 15).Press(Key.Enter).WaitForScene(SceneList.Menu, 1);
     }
 }

@@ -56,6 +56,21 @@ public sealed class DealershipTests
         Assert.True(game.Click("OK").CanClick("Sell"));
     }
 
+    [Fact]
+    public void The_congratulation_pictures_the_model_just_bought_in_the_players_own_paint()
+    {
+        using var game = Open(player => (player.coins, player.cars[1].paint) = (2000, 2)).Click("Next").WaitFor("Hauler");
+
+        var portrait = game.Click("Buy").WaitFor("OK").Find<NewCarPortrait>();
+        game.Screenshot();
+        var (look, picture) = (portrait.studio.car!.Get<ChangeCar>()!, portrait.portrait.Sprite!.Picture);
+        var drawn = picture.Pixels.Count(pixel => pixel != picture[0, 0]);
+
+        Assert.Equal((1, look.skin.skinData[2].carColorSprite), (portrait.studio.currentCarIndex, look.carBody.Sprite));
+        Assert.InRange(drawn, picture.Pixels.Length / 4, picture.Pixels.Length);
+        Assert.False(game.Click("OK").Frames(1).Find<NewCarPortrait>().camera.Enabled);
+    }
+
     [Theory]
     [InlineData(0, -1)]
     [InlineData(1, 1)]

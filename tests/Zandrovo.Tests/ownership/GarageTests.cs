@@ -18,6 +18,25 @@ public sealed class GarageTests
     }
 
     [Fact]
+    public void Yes_to_unequipping_a_part_that_another_car_carries_keeps_this_cars_own()
+    {
+        using var game = TestGame.In(SceneList.Garage, new GameSetup
+        {
+            Save = player =>
+            {
+                player.OwnEveryPart();
+                player.cars[0].engiene = 2;
+                player.engienes[3].isEquipped = true;
+            },
+        });
+
+        game.Click("Engine Tab").Click("Leviathan V12").WaitFor("Do you want to unequip: Leviathan V12 ?").Click("Yes");
+
+        Assert.Equal(2, game.SavedCar.engiene);
+        Assert.DoesNotContain(3, Equipped(game.Saved.engienes));
+    }
+
+    [Fact]
     public void A_wheel_waits_for_a_side_and_the_equip_control_puts_it_on_the_other_side_too()
     {
         using var game = Garage().Click("Wheels Tab");

@@ -24,6 +24,16 @@ public sealed class ParkingTests
         Assert.Equal((0, 0, 600), (game.Saved.selectedCarIndex, game.Saved.parkingSlots[0].carIndex, game.Saved.coins));
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(12, false)]
+    public void The_last_piece_of_advice_goes_once_the_player_has_raced(int races, bool isShown)
+    {
+        using var game = Open(player => player.totalNumberOfRacesPlayed = races);
+
+        Assert.Equal((isShown, true), (game.Sees("All set!"), game.CanClick("Go racing")));
+    }
+
     [Fact]
     public void A_bay_costs_fifty_coins_and_offers_only_the_cars_that_have_none()
     {

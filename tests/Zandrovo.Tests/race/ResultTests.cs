@@ -45,6 +45,24 @@ public sealed class ResultTests
         Assert.Equal(isDue, CheckForSceneTransition.Instance!.Carwash.IsActive);
     }
 
+    [Fact]
+    public void A_nearly_empty_tank_pulses_its_card_on_the_result()
+    {
+        using var game = TestGame.In(SceneList.Race, new GameSetup { Save = player => player.Drive(0).petrol = 12 });
+
+        game.DriveRace().Click("Continue").Seconds(0.5);
+        var card = game.Find<FuelDisplay>().fuelPanel!;
+        var alphas = new List<float>();
+        for (var look = 0; look < 4; look++)
+        {
+            game.Seconds(0.8);
+            alphas.Add(card.Color.A);
+        }
+
+        Assert.Equal((3, Color.Red), (game.SavedCar.petrol, game.Find<FuelDisplay>().fuelText!.Color));
+        Assert.True(alphas.Max() - alphas.Min() > 0.2f, string.Join(", ", alphas));
+    }
+
     [Theory]
     [InlineData("Betting Race", "Let's race", RaceDriver.Perfectly, 1025, 91)]
     [InlineData("Betting Race", "Let's race", 0.75f, 1000, 100)]

@@ -26,6 +26,19 @@ public sealed class PhotoTests
     }
 
     [Fact]
+    public void A_photo_that_cannot_be_made_says_so_and_gives_the_controls_back()
+    {
+        // Half of one pixel is nothing to save.
+        var display = new Display { Width = 1, Height = 1 };
+        using var game = TestGame.InMenu(new GameSetup { Host = host => host with { Display = display } }).Click("Showcase");
+
+        game.Click("Take photo").WaitFor("The photo could not be saved.").ExpectError("Error in OnCompleteReadback: ");
+
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "Screenshot_*"));
+        Assert.True(game.CanClick("Take photo"));
+    }
+
+    [Fact]
     public void The_sets_wrap_round_and_a_flip_and_the_shadow_change_the_picture_and_change_it_back()
     {
         using var game = TestGame.In(SceneList.Showcase).Click("Previous set");

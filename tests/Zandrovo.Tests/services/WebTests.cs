@@ -92,7 +92,7 @@ public sealed class WebTests : IDisposable
         (string Text, string Offer)[] prompts =
         [
             ("CONGRATULATIONS!", "Great!"), ("too dirty to race", "Wash"), ("Your tank is empty", "Refuel"), ("A new version", "Get it"),
-            ("Hello", "Close"), ("Daily Reward Available!", "TRY"), ("Swap tuning tips", "Join"),
+            ("Hello", "Close"), ("Swap tuning tips", "Join"),
         ];
         using var game = TestGame.Start(new GameSetup
         {

@@ -6,7 +6,7 @@ public static class QuizPlayer
     public static TestGame Answer(this TestGame game, bool rightly)
     {
         var quiz = game.Find<QuizManager>();
-        game.WaitUntil(() => quiz.optionButtons[0].IsOn, mostSeconds: 4, "the answers").Frames(1);
+        game.WaitUntil(() => quiz.optionButtons[0].IsOn, mostSeconds: 15, "the answers").Frames(1);
         var right = quiz.quizData.questions.Single(question => question.question == quiz.questionText.Text).correctOptionIndex;
         return game.Click(quiz.optionButtons[rightly ? right : (right + 1) % quiz.optionButtons.Length].Owner.Name);
     }

@@ -9,13 +9,13 @@ public sealed partial class TestGame
     public IEnumerable<string> VisibleTexts => VisibleLabels.Select(label => label.Text);
 
     /// <summary>The usable buttons and text fields that a click on their centre would reach.</summary>
-    public IEnumerable<Control> ReachableControls => Stage.Scenes.FindAll<Control>().Where(IsReachable);
+    public IEnumerable<Control> ReachableControls => Settle().Stage.Scenes.FindAll<Control>().Where(IsReachable);
 
     /// <summary>Whether a visible label contains the text.</summary>
     public bool Sees(string text) => VisibleTexts.Any(shown => shown.Contains(text));
 
     /// <summary>Whether <see cref="Click(string)"/> would find the control, without scrolling.</summary>
-    public bool CanClick(string nameOrCaption) => ControlsCalled(nameOrCaption).Any(IsReachable);
+    public bool CanClick(string nameOrCaption) => Settle().ControlsCalled(nameOrCaption).Any(IsReachable);
 
     private static Vector2 CentreOf(Control control) => control.Owner.Rect!.ScreenArea.Center;
 

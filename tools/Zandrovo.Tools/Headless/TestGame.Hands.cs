@@ -11,6 +11,7 @@ public sealed partial class TestGame
     /// </summary>
     public TestGame Click(string nameOrCaption)
     {
+        Settle();
         if (!CanClick(nameOrCaption) && ControlsCalled(nameOrCaption).FirstOrDefault() is { } outOfView)
             ScrollTo(outOfView);
 
@@ -36,7 +37,7 @@ public sealed partial class TestGame
     }
 
     /// <summary>A tap that is shorter than a frame, and that one frame.</summary>
-    public TestGame Press(Key key) => Hold(key).Release(key).Frames(1);
+    public TestGame Press(Key key) => Settle().Hold(key).Release(key).Frames(1);
 
     public TestGame Hold(Key key) => Post(new InputEvent.KeyDown(key));
 
@@ -52,6 +53,10 @@ public sealed partial class TestGame
         Posted?.Invoke(inputEvent);
         return this;
     }
+
+    /// <summary>Gives a panel that has just come into view by itself the moment that a player's eyes would.</summary>
+    private TestGame Settle() =>
+        WaitUntil(() => !Stage.Scenes.FindAll<Canvas>().Any(canvas => canvas.IsHeld), mostSeconds: 1, "a new panel to settle");
 
     private void ScrollTo(Control control)
     {

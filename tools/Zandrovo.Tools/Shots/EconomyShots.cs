@@ -4,9 +4,9 @@ public sealed class EconomyShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
     [
-        new("menu-reward-offer", () => WithGamesDue().WaitFor("Daily Reward")),
-        new("menu-reward-offer-luck", () => WithGamesDue().WaitFor("Daily Reward").Click("TRY").WaitFor("Lucky Coin Available", 70)),
-        new("menu-rewards", () => WithGamesDue().WaitFor("Daily Reward").Click("Skip").Click("Rewards").Click("Daily Reward").Seconds(0.5)),
+        new("menu-reward-offer", () => WithGamesDue().WaitFor("Daily Reward", 61)),
+        new("menu-reward-offer-luck", () => WithGamesDue().WaitFor("Daily Reward", 61).Click("TRY").WaitFor("Lucky Coin Available", 70)),
+        new("menu-rewards", () => WithGamesDue().WaitFor("Daily Reward", 61).Click("Skip").Click("Rewards").Click("Daily Reward").Seconds(0.5)),
         new("menu-adverts", () => Adverts()),
         new("menu-adverts-question", () => Adverts().Click("Race weekend")),
         new("menu-adverts-removed", () => Adverts().Click("Race weekend").Click("Yes").Seconds(2)),

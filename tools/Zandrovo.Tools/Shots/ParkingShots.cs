@@ -13,6 +13,11 @@ public sealed class ParkingShots : IShotList
             OwnsEverything(player);
             OwnsNothing(player);
         }).Click("Buy").WaitFor("OK")),
+        new("dealership-congratulation-widest", () => LastModel(Dealership(player =>
+        {
+            OwnsEverything(player);
+            player.cars[^1].isBought = false;
+        })).Click("Buy").WaitFor("OK")),
         new("parking-no-car", () => Parking(OwnsNothing)),
         new("parking-no-car-to-choose", () => Parking(OwnsNothing).Click("Bay 1")),
         new("parking-new-car", () => Parking(HasJustBought)),
@@ -30,6 +35,13 @@ public sealed class ParkingShots : IShotList
 
     private static TestGame Dealership(Action<Player> save) =>
         TestGame.In(SceneList.Dealership, new GameSetup { Save = save }).Seconds(1.5);
+
+    private static TestGame LastModel(TestGame game)
+    {
+        for (var model = 1; model < TestGame.Models.Count; model++)
+            game.Click("Next").Seconds(0.6);
+        return game.WaitFor(TestGame.Models[^1].name!);
+    }
 
     private static TestGame Parking(Action<Player> save) => TestGame.In(SceneList.Parking, new GameSetup { Save = save }).Seconds(1.5);
 

@@ -5,6 +5,9 @@ public sealed partial class CoinManager
 {
     private const float SecondsBetweenOffers = 60;
 
+    /// <summary>A menu that has only just opened has its own news to show first.</summary>
+    private const double SettlingSeconds = 3;
+
     public required Sprite dailyRewardImage, luckyCoinImage, luckyBumperImage;
     public required SceneObject notificationPanel;
     public required Image notificationImage;
@@ -15,6 +18,7 @@ public sealed partial class CoinManager
     public required SceneObject gamesPanel;
 
     private Action? currentRewardAction;
+    private double sceneOpenedAt;
 
     public void HideNotification()
     {
@@ -22,17 +26,21 @@ public sealed partial class CoinManager
         currentRewardAction = null;
     }
 
-    // The wallet starts with the intro, where a first offer would be lost.
+    // The wallet starts with the intro, so the first check finds no menu and the first offer comes a minute later.
     private IEnumerator<Wait> BeginOffers()
     {
+        CallEvery(SecondsBetweenOffers, CheckAvailableRewards, firstAfter: 0);
         yield return Wait.Until(() => !welcomePanel.IsActive);
         UpdateUIElements();
-        CallEvery(SecondsBetweenOffers, CheckAvailableRewards, firstAfter: 0);
     }
+
+    private void NoteScene(Scene scene) => sceneOpenedAt = Clock.RealTime;
 
     private void CheckAvailableRewards()
     {
         if (welcomePanel.IsActive || notificationPanel.IsActive || gamesPanel.IsActive)
+            return;
+        if (Clock.RealTime - sceneOpenedAt < SettlingSeconds)
             return;
 
         if (IsDailyDue)

@@ -84,6 +84,10 @@ public sealed partial class CoinManager : Component
         Owner.KeepAcrossScenes();
     }
 
+    protected override void OnEnable() => Scenes.SceneLoaded += NoteScene;
+
+    protected override void OnDisable() => Scenes.SceneLoaded -= NoteScene;
+
     protected override void OnStart()
     {
         dailyFreeButton.OnClick.AddListener(ClaimDailyFreeCoin);

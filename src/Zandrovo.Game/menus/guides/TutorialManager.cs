@@ -24,6 +24,14 @@ public sealed class TutorialManager : Component
     /// <summary>The button that the player is asked to press, or null.</summary>
     public Button? Highlighted { get; private set; }
 
+    /// <summary>
+    /// How far the pulse has grown, from 0 at its smallest to 1 at its largest. The screen shows it around the button,
+    /// which keeps its own size, since a pixel font that is scaled by anything but a whole number loses strokes.
+    /// </summary>
+    public float Pulse => (pulseScale - minScale) / (maxScale - minScale);
+
+    private float pulseScale = minScale;
+
     public void ShowTutorialStep(int stepIndex)
     {
         if (tutorialSteps.ElementAtOrDefault(stepIndex) is not { } step)
@@ -38,7 +46,7 @@ public sealed class TutorialManager : Component
 
         ReleaseHighlighted();
         (Highlighted, stepListener) = (step.highlightedButton, () => OnButtonClicked(stepIndex));
-        PulsateButton(Highlighted);
+        PulsateButton();
         instructionTextView.Text = step.instructionText;
         Highlighted.OnClick.RemoveAllListeners();
         Highlighted.OnClick.AddListener(stepListener);
@@ -113,17 +121,17 @@ public sealed class TutorialManager : Component
     private static IEnumerable<T> ActiveIn<T>(IEnumerable<SceneObject> objects) where T : Component =>
         objects.SelectMany(member => member.FindAll<T>()).Where(found => found.Owner.IsActiveInScene);
 
-    private static IEnumerator<Wait> PulsateButtonCoroutine(Button button)
+    private IEnumerator<Wait> PulsateButtonCoroutine()
     {
         while (true)
         {
-            yield return Wait.For(ScaleButton(button.Owner, minScale, maxScale, pulseInterval / 2));
-            yield return Wait.For(ScaleButton(button.Owner, maxScale, minScale, pulseInterval / 2));
+            yield return Wait.For(ScaleButton(minScale, maxScale, pulseInterval / 2));
+            yield return Wait.For(ScaleButton(maxScale, minScale, pulseInterval / 2));
         }
     }
 
-    private static IEnumerator<Wait> ScaleButton(SceneObject buttonTransform, float startScale, float endScale, float duration) =>
-        Tween.Over(duration, progress => buttonTransform.Scale = new Vector2(float.Lerp(startScale, endScale, progress)));
+    private IEnumerator<Wait> ScaleButton(float startScale, float endScale, float duration) =>
+        Tween.Over(duration, progress => pulseScale = float.Lerp(startScale, endScale, progress));
 
     private void SetObjectsInteractivity(IEnumerable<SceneObject> objects, bool interactable)
     {
@@ -143,13 +151,12 @@ public sealed class TutorialManager : Component
         }
     }
 
-    private void PulsateButton(Button button) => StartRoutine(PulsateButtonCoroutine(button));
+    private void PulsateButton() => StartRoutine(PulsateButtonCoroutine());
 
     // A button that kept its listener would start the walk up again when it is next pressed.
     private void ReleaseHighlighted()
     {
         StopRoutines();
-        Highlighted?.Owner.Scale = Vector2.One;
         Highlighted?.OnClick.RemoveListener(stepListener!);
         Highlighted = null;
     }

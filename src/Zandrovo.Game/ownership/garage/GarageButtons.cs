@@ -83,9 +83,13 @@ public sealed class GarageButtons : Component
     {
         GarageCar.Refit(spawnCar, (player, car) =>
         {
+            // The flag is player-wide: a part flagged for another car comes off nothing here.
             if (parts is not Wheel)
             {
-                GarageCar.RemovePart(player, parts, index);
+                if (GarageCar.Carries(parts, index))
+                    GarageCar.RemovePart(player, parts, index);
+                else
+                    DataManager.Live.GetSavedPart(parts, player)![index].isEquipped = false;
                 return;
             }
 

@@ -6,6 +6,9 @@ public sealed class ParkingGuide : Component
     public required IReadOnlyDictionary<ParkingStep, string> advice;
     public required Label advice_Text;
 
+    /// <summary>What the advice is written in, which goes once there is nothing left to learn here.</summary>
+    public required SceneObject bubble;
+
     /// <summary>One for each bay.</summary>
     public required SceneObject[] pointers;
     public required SceneObject wayToDealership;
@@ -18,6 +21,7 @@ public sealed class ParkingGuide : Component
         var player = DataManager.Live.Player;
         var step = player.NextParkingStep();
         advice_Text.Text = advice[step];
+        bubble.SetActive(step != ParkingStep.Race || player.totalNumberOfRacesPlayed == 0);
         wayToDealership.SetActive(step == ParkingStep.BuyCar);
         wayToRace.SetActive(player.SelectedCar is not null);
 

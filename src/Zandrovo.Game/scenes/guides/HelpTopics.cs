@@ -3,7 +3,7 @@ namespace Zandrovo.Game;
 /// <summary>The pages of Help. Each has a picture on top, its words under that, and its button at the bottom right.</summary>
 internal static class HelpTopics
 {
-    private const float TypingSeconds = 0.015f;
+    private const float TypingSeconds = 0.05f;
     private const float TourCarSpeed = 520;
 
     /// <summary>From the bottom of the tour's pictures up to their ground line.</summary>

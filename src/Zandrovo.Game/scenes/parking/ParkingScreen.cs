@@ -79,6 +79,7 @@ internal sealed partial class ParkingScreen
         {
             advice = CatalogueReader.Load<Dictionary<ParkingStep, string>>("parking-advice.json"),
             advice_Text = advice,
+            bubble = bubble.Owner,
             pointers = [.. Bays.Select(BayPointer)],
             wayToDealership = WayOut("Buy a car", "Key", SceneList.Dealership),
             wayToRace = WayOut("Go racing", "Flag", SceneList.Menu),

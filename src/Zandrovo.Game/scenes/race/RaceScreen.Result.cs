@@ -56,7 +56,8 @@ internal sealed partial class RaceScreen
             winSound = Assets.Effect("win"),
             failSound = Assets.Effect("lose"),
         });
-        scene.Add(new FuelDisplay { fuelText = figures.Figure("Fuel", "Fuel left, %") });
+        var fuelLeft = figures.Figure("Fuel", "Fuel left, %");
+        scene.Add(new FuelDisplay { fuelText = fuelLeft, fuelPanel = fuelLeft.Owner.Parent!.Get<Image>() });
         position_Text.With(new LiveLabel(() => winLose.HasWon ? "1st" : "2nd"));
         coins_Text.With(new LiveLabel(() => winLose.HasWon ? CoinsWon : "0"));
         xp_Text.With(new LiveLabel(() => winLose.HasWon ? XpWon : "0"));

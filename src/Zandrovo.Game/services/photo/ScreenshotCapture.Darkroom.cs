@@ -2,6 +2,7 @@
 public sealed partial class ScreenshotCapture
 {
     private const int WatermarkMargin = 10;
+    private const string NotSaved = "The photo could not be saved.";
 
     public string watermarkText = "Zandrovo";
     public Font? watermarkFont;
@@ -18,23 +19,42 @@ public sealed partial class ScreenshotCapture
         SaveScreenshot(picture);
     }
 
-    private void OnCompleteReadback(Picture photo)
+    /// <param name="view">The camera's picture at the screen's size.</param>
+    private void OnCompleteReadback(Picture view)
     {
         Log.Info("OnCompleteReadback called");
-        ApplyWatermark(photo);
-        SaveScreenshot(photo);
+        try
+        {
+            var photo = view.Resized(view.Width / 2, view.Height / 2);
+            ApplyWatermark(photo);
+            SaveScreenshot(photo);
+        }
+        catch (Exception failure)
+        {
+            // Whatever went wrong, the player pressed the shutter and is owed an answer.
+            Log.Error($"Error in OnCompleteReadback: {failure.Message}");
+            Reported?.Invoke(NotSaved);
+        }
     }
 
     private void ApplyWatermark(Picture tex)
     {
         Log.Info("Applying watermark - Start");
-
-        // The nearest whole multiple of the pixel font's own size, so that its strokes stay even.
-        var font = watermarkFont ?? Theme.Font(TextStyle.Body);
-        var zoom = MathF.Max(1, MathF.Round(Math.Max(12, tex.Width / 20) / (float)font.Height));
-        var corner = Matrix3x2.CreateScale(zoom) * Matrix3x2.CreateTranslation(tex.Width - WatermarkMargin, tex.Height - WatermarkMargin);
-        font.Draw(new Painter(tex), watermarkText, -font.Measure(watermarkText), -font.Height, corner, watermarkColor.WithAlpha(0.5f));
-        Log.Info("Watermark applied successfully");
+        try
+        {
+            // The nearest whole multiple of the pixel font's own size, so that its strokes stay even.
+            var font = watermarkFont ?? Theme.Font(TextStyle.Body);
+            var zoom = MathF.Max(1, MathF.Round(Math.Max(12, tex.Width / 20) / (float)font.Height));
+            var corner = Matrix3x2.CreateScale(zoom)
+                * Matrix3x2.CreateTranslation(tex.Width - WatermarkMargin, tex.Height - WatermarkMargin);
+            font.Draw(new Painter(tex), watermarkText, -font.Measure(watermarkText), -font.Height, corner, watermarkColor.WithAlpha(0.5f));
+            Log.Info("Watermark applied successfully");
+        }
+        catch (Exception failure)
+        {
+            // An unmarked photo is still the player's photo.
+            Log.Error($"Error applying watermark: {failure.Message}");
+        }
     }
 
     private void SaveScreenshot(Picture screenShot)
@@ -58,7 +78,7 @@ public sealed partial class ScreenshotCapture
             if (!File.Exists(path))
             {
                 Log.Warning($"File not found at expected path: {path}");
-                Reported?.Invoke("The photo could not be saved.");
+                Reported?.Invoke(NotSaved);
                 return;
             }
 
@@ -68,7 +88,7 @@ public sealed partial class ScreenshotCapture
         catch (Exception failure) when (SafeFile.IsFileFailure(failure))
         {
             Log.Error($"Error saving screenshot: {failure.Message}");
-            Reported?.Invoke("The photo could not be saved.");
+            Reported?.Invoke(NotSaved);
         }
     }
 }

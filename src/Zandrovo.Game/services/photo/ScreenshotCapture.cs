@@ -59,10 +59,9 @@ public sealed partial class ScreenshotCapture : Component
         var display = Stage.Host.Display;
         var view = new Picture(display.Width, display.Height);
         mainCamera.Render(view);
-        var photo = view.Resized(display.Width / 2, display.Height / 2);
 
         // A frame later, so that the controls are back before the slow part begins.
-        CallAfter(0, () => OnCompleteReadback(photo));
+        CallAfter(0, () => OnCompleteReadback(view));
         uiCanvas?.Enabled |= wasCanvasEnabled;
         Log.Info("CaptureScreenshotCoroutine completed");
     }

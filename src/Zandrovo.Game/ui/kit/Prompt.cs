@@ -6,7 +6,12 @@ namespace Zandrovo.Game;
 /// </summary>
 public sealed class Prompt : Component
 {
+    /// <summary>Longer than it takes to finish a click that was aimed at what was there before.</summary>
+    public const double SettlingSeconds = 0.5;
+
     private static readonly List<Prompt> Open = [];
+
+    private bool isInView;
 
     public required PromptRank Rank { get; init; }
 
@@ -19,6 +24,7 @@ public sealed class Prompt : Component
     protected override void OnDisable()
     {
         Open.Remove(this);
+        isInView = false;
         TakeTurns();
     }
 
@@ -26,6 +32,15 @@ public sealed class Prompt : Component
     {
         var first = Open.MaxBy(prompt => prompt.Rank);
         foreach (var prompt in Open)
-            prompt.Owner.Get<Canvas>()?.Enabled = prompt == first || prompt.Rank == PromptRank.Asked;
+        {
+            var isInView = prompt == first || prompt.Rank == PromptRank.Asked;
+            if (prompt.Owner.Get<Canvas>() is not { } canvas)
+                continue;
+
+            // One that the player did not ask for comes into view under a pointer that is already on its way.
+            if (isInView && !prompt.isInView && prompt.Rank != PromptRank.Asked)
+                canvas.Hold(SettlingSeconds);
+            (canvas.Enabled, prompt.isInView) = (isInView, isInView);
+        }
     }
 }

@@ -29,6 +29,9 @@ public sealed class AdvertScreen : Component
         (poster.Image.Sprite, overlay.Sprite) = (advert.Poster.Picture, advert.Poster.Overlay);
         brandText.Text = $"Advert: {advert.Poster.Brand}";
         Owner.SetActive(true);
+
+        // Most come by themselves between races, and a click meant for the screen before is no click on the poster.
+        Owner.Get<Canvas>()?.Hold(Prompt.SettlingSeconds);
         OnFrame();
     }
 

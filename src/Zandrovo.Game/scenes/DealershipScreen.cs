@@ -7,7 +7,7 @@ internal static class DealershipScreen
     private const float OfferWidth = 392;
 
     /// <summary>In pixels, room for the widest car at its own size, and the height of the tallest.</summary>
-    private const int PortraitWidth = 168;
+    private const int PortraitWidth = 184;
     private const int PortraitHeight = 64;
 
     /// <summary>Where the congratulation's words begin, right of the portrait.</summary>
@@ -120,7 +120,7 @@ internal static class DealershipScreen
     // It lies on the floor, so that the new car stays in view.
     private static Modal Congratulation(Scene scene)
     {
-        var modal = new Modal(scene, "Your new car", 1120, 248);
+        var modal = new Modal(scene, "Your new car", 1152, 248);
         modal.Shade.Tinted(Theme.Ink.WithAlpha(0.3f));
         modal.Frame.Dock(Anchor.Bottom, new Vector2(0, 4));
         modal.Frame.With(new PopupEffect { duration = 0.25f, curve = Ease.OutBack, targetScale = 1 });

@@ -71,6 +71,30 @@ public sealed class DealershipTests
         Assert.False(game.Click("OK").Frames(1).Find<NewCarPortrait>().camera.Enabled);
     }
 
+    [Fact]
+    public void The_congratulation_pictures_every_model_whole_even_with_its_body_kit()
+    {
+        using var game = Open(player =>
+        {
+            (player.coins, player.cars[0].isBought) = (9_000_000, false);
+            foreach (var car in player.cars)
+                car.spoiler = car.frontBumber = car.backBumper = car.skirt = car.exhaust = 0;
+        });
+
+        foreach (var model in TestGame.Models)
+        {
+            var picture = game.WaitFor(model.name!).Click("Buy").WaitFor("OK").Find<NewCarPortrait>().portrait.Sprite!.Picture;
+            game.Screenshot();
+            var background = picture[0, 0];
+            var edges = Enumerable.Range(0, picture.Height).SelectMany(y => (Pixel[])[picture[0, y], picture[picture.Width - 1, y]]);
+
+            Assert.True(edges.All(pixel => pixel == background), $"{model.name} is cut off at the picture's edge.");
+            game.Click("OK");
+            if (model != TestGame.Models[^1])
+                game.Click("Next").Seconds(0.6);
+        }
+    }
+
     [Theory]
     [InlineData(0, -1)]
     [InlineData(1, 1)]

@@ -52,16 +52,22 @@ internal static class DesktopGame
         var limiter = new FrameLimiter(window.Display);
         for (var elapsed = 0.0; events.Pump(); elapsed = limiter.WaitForNextFrame())
         {
+            // A scene's first frame decodes the sheets that it shows, and is behind the curtain, where a pause goes unseen.
+            // So the others are let go after it, and the memory is given back.
             var scene = stage.Scenes.Active;
+            var isFirstOfScene = scene != sweptScene;
+            if (isFirstOfScene)
+                content.ForgetDrawnSheets();
+
             stage.RunFrame(elapsed, screen);
             window.Present(screen, wantsText: stage.Ui.Focused is not null);
             if (elapsed == 0)
                 Log.Info("First frame shown.");
 
-            // A scene's first frame has just decoded its pictures, and is behind the curtain, where a pause goes unseen.
-            if (scene != sweptScene)
+            if (isFirstOfScene)
             {
                 sweptScene = scene;
+                content.ReleaseUndrawnSheets();
                 GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             }
         }

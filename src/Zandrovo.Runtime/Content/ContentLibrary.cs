@@ -1,6 +1,6 @@
 namespace Zandrovo.Runtime;
 
-/// <summary>The content folder. Each thing is read when it is first asked for, and then kept.</summary>
+/// <summary>The content folder. Each thing is read when it is first asked for, and then kept; only a sheet's pixels may be let go.</summary>
 public sealed class ContentLibrary(string folder)
 {
     private readonly Dictionary<(Type, string), object> assets = [];
@@ -41,11 +41,30 @@ public sealed class ContentLibrary(string folder)
         return (T)asset;
     }
 
+    /// <summary>Starts noting afresh which sheets are drawn.</summary>
+    public void ForgetDrawnSheets()
+    {
+        foreach (var sheet in Sheets)
+            sheet.ForgetDrawn();
+    }
+
+    /// <summary>Lets go of the pixels of every sheet not drawn since <see cref="ForgetDrawnSheets"/>. They are decoded again when next drawn.</summary>
+    public void ReleaseUndrawnSheets()
+    {
+        foreach (var sheet in Sheets)
+            sheet.ReleaseIfUndrawn();
+    }
+
+    /// <summary>The bytes that the sheets' decoded pixels take.</summary>
+    public long DecodedSheetBytes => Sheets.Sum(sheet => sheet.DecodedBytes);
+
     public bool Has(string file) => File.Exists(Path.Combine(folder, file));
 
     /// <summary>The full path of a file that must be there.</summary>
     public string PathOf(string file) =>
         Has(file) ? Path.Combine(folder, file) : throw new ContentException($"The file {file} is missing from {folder}.");
+
+    private IEnumerable<SpriteSheet> Sheets => assets.Values.OfType<SpriteSheet>();
 
     private (SpriteSheet Sheet, string Name) Split(string id)
     {

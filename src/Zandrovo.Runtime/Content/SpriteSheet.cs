@@ -2,18 +2,20 @@ using System.Text.Json;
 
 namespace Zandrovo.Runtime;
 
-/// <summary>A PNG with an index of named sprites. The PNG is decoded only when one of them is first drawn.</summary>
+/// <summary>A PNG with an index of named sprites. The PNG is decoded when one of them is first drawn, and again after a release.</summary>
 public sealed class SpriteSheet
 {
+    private readonly Atlas atlas;
+
     internal SpriteSheet(string indexPath, string picturePath)
     {
-        var atlas = new Lazy<Picture>(() => Picture.Decode(File.ReadAllBytes(picturePath)), LazyThreadSafetyMode.None);
+        atlas = new Atlas(() => SheetPng.Read(File.ReadAllBytes(picturePath)));
         var sprites = new Dictionary<string, Sprite>();
         try
         {
             using var index = JsonDocument.Parse(File.ReadAllBytes(indexPath));
             foreach (var entry in index.RootElement.EnumerateObject())
-                sprites[entry.Name] = ReadSprite(entry, atlas);
+                sprites[entry.Name] = ReadSprite(entry);
         }
         catch (Exception failure) when (failure is JsonException or KeyNotFoundException or InvalidOperationException)
         {
@@ -24,7 +26,18 @@ public sealed class SpriteSheet
 
     public IReadOnlyDictionary<string, Sprite> Sprites { get; }
 
-    private static Sprite ReadSprite(JsonProperty entry, Lazy<Picture> atlas)
+    /// <summary>The bytes that its decoded pixels take, or 0.</summary>
+    public long DecodedBytes => atlas.DecodedBytes;
+
+    internal void ForgetDrawn() => atlas.IsDrawn = false;
+
+    internal void ReleaseIfUndrawn()
+    {
+        if (!atlas.IsDrawn)
+            atlas.Release();
+    }
+
+    private Sprite ReadSprite(JsonProperty entry)
     {
         var (rect, pivot) = (entry.Value.GetProperty("rect"), entry.Value.GetProperty("pivot"));
         return new Sprite(entry.Name, atlas, new PixelRect(rect[0].GetInt32(), rect[1].GetInt32(), rect[2].GetInt32(), rect[3].GetInt32()))

@@ -3,15 +3,15 @@ namespace Zandrovo.Runtime;
 /// <summary>A named area of a picture.</summary>
 public sealed class Sprite
 {
-    private readonly Lazy<Picture> atlas;
+    private readonly Atlas atlas;
 
     /// <summary>Shows a whole picture, as it is at the moment of drawing.</summary>
     public Sprite(string name, Picture picture)
-        : this(name, new Lazy<Picture>(picture), picture.Bounds)
+        : this(name, new Atlas(picture), picture.Bounds)
     {
     }
 
-    internal Sprite(string name, Lazy<Picture> atlas, PixelRect area)
+    internal Sprite(string name, Atlas atlas, PixelRect area)
     {
         (Name, this.atlas, Area) = (name, atlas, area);
         Pivot = Size / 2;
@@ -19,7 +19,7 @@ public sealed class Sprite
 
     public string Name { get; }
 
-    public Picture Picture => atlas.Value;
+    public Picture Picture => atlas.Picture;
 
     public PixelRect Area { get; }
 

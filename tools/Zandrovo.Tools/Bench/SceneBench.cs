@@ -27,12 +27,14 @@ public static class SceneBench
         return (early, Count(game));
     }
 
-    /// <summary>Goes from the menu to each scene in turn and back.</summary>
+    /// <summary>Goes from the menu to each scene in turn and back, letting go of the sheets that each scene does not show, as the game does.</summary>
     private static List<(string Scene, double Milliseconds)> Tour(TestGame game, int changes) =>
         [.. Enumerable.Range(0, changes).Select(change =>
         {
             var timer = Stopwatch.StartNew();
+            TestGame.Content.ForgetDrawnSheets();
             game.Load(change % 2 == 1 ? SceneList.Menu : 1 + change / 2 % (SceneList.All.Count - 1)).Screenshot();
+            TestGame.Content.ReleaseUndrawnSheets();
             return (game.Stage.Scenes.Active.Name, timer.Elapsed.TotalMilliseconds);
         })];
 

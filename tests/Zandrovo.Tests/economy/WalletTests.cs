@@ -127,6 +127,23 @@ public sealed class WalletTests
         Assert.False(wallet.notificationPanel.IsActive);
     }
 
+    [Theory]
+    [InlineData("Play")]
+    [InlineData("Ranks")]
+    [InlineData("Store")]
+    public void No_offer_opens_while_another_panel_is_open_and_the_next_check_after_it_makes_it(string panel)
+    {
+        using var game = TestGame.InMenu(AllGamesDue);
+        var popUp = game.WaitFor("Daily Reward Available!", 61).Click("Skip").Find<CoinManager>().notificationPanel;
+
+        game.Click(panel).Seconds(65);
+        Assert.False(popUp.IsActive);
+        game.Press(Key.Escape);
+        Assert.False(game.Seconds(50).Sees("Available!"));
+
+        game.WaitFor("Daily Reward Available!", 10);
+    }
+
     [Fact]
     public void The_pop_up_keeps_to_the_menu()
     {

@@ -14,7 +14,7 @@ public sealed partial class CoinManager
     public required Label notificationText;
     public required Button notificationClaimButton, notificationSkipButton;
 
-    /// <summary>The panel with the games' own buttons. An offer made behind it would be stale by the time it came into view.</summary>
+    /// <summary>The panel with the games' own buttons.</summary>
     public required SceneObject gamesPanel;
 
     private Action? currentRewardAction;
@@ -38,7 +38,8 @@ public sealed partial class CoinManager
 
     private void CheckAvailableRewards()
     {
-        if (welcomePanel.IsActive || notificationPanel.IsActive || gamesPanel.IsActive)
+        // A player with another panel open is busy: the offer waits for the check after they are done.
+        if (welcomePanel.IsActive || notificationPanel.IsActive || Prompt.IsAnyOpen)
             return;
         if (Clock.RealTime - sceneOpenedAt < SettlingSeconds)
             return;

@@ -15,6 +15,9 @@ public sealed class Prompt : Component
 
     public required PromptRank Rank { get; init; }
 
+    /// <summary>Whether any prompt is open, whether in view or waiting for its turn.</summary>
+    public static bool IsAnyOpen => Open.Count > 0;
+
     protected override void OnEnable()
     {
         Open.Add(this);

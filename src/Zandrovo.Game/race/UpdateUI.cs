@@ -11,7 +11,7 @@ public sealed class UpdateUI : Component
 
     public void ChangeUI()
     {
-        var span = TimeSpan.FromSeconds(Clock.Time - carController.startTime);
+        var span = TimeSpan.FromSeconds(carController.RaceTime);
         time_Text.Text = $"{(int)span.TotalMinutes}.{span.Seconds} Min";
         length_Text.Text = $"{carController.GetCarTravelDistance():00} Km";
     }

@@ -1,3 +1,4 @@
+using Scripts.Manager;
 using Scripts.Menu;
 using Scripts.Race;
 
@@ -23,6 +24,21 @@ public sealed class ResultTests
         Assert.Equal((1, xp / 5), (game.Stage.Preferences.GetInt("GamesPlayed"), game.Stage.Preferences.GetInt("NewRank")));
         game.Click("Next").Seconds(1).DriveRace().WaitFor("YOU WIN!");
         Assert.Equal(2, game.Saved.totalNumberOfRacesPlayed);
+    }
+
+    [Fact]
+    public void The_result_times_the_race_from_green_to_the_line_and_not_the_wait_around_it()
+    {
+        using var game = TestGame.In(SceneList.Race);
+        var green = 0f;
+        game.Find<RaceManager>().OnRaceStateChanged += state => green = state == RaceState.RaceState ? game.Stage.Clock.Time : green;
+
+        game.StartRace().DriveUntil(() => false).Release(Key.RightArrow);
+        var race = TimeSpan.FromSeconds(game.Stage.Clock.Time - green);
+        game.Seconds(30).Click("Continue").Seconds(0.5);
+
+        Assert.InRange(race.TotalSeconds, 5, 59);
+        Assert.Contains($"0.{race.Seconds} Min", game.VisibleTexts);
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using Scripts.InputSystem;
+using Scripts.Manager;
 
 namespace Scripts.Race;
 
@@ -30,8 +31,14 @@ public sealed partial class PlayerCarController : RacingCar
 
     public bool isEngieneStarted { get; private set; }
 
-    /// <summary>The game time at which the scene started.</summary>
+    /// <summary>The game time at which the lights went green.</summary>
     public float startTime { get; private set; }
+
+    /// <summary>The game time at which the car stopped at the end of the race, or null while it runs.</summary>
+    public float? finishTime { get; private set; }
+
+    /// <summary>Seconds from green to the end of the race, or to now while it runs; 0 before the start.</summary>
+    public float RaceTime => raceManager.AreCarsMoving ? (finishTime ?? Clock.Time) - startTime : 0;
 
     /// <summary>How far the engine is through its rev range: 0 at idle, 1 at the limiter.</summary>
     public float ShiftTiming => (rpm - minRpm) / (maxRpm - minRpm);
@@ -69,7 +76,7 @@ public sealed partial class PlayerCarController : RacingCar
     protected override void OnStart()
     {
         playerInputController.GetStartInput().Started += OnStartButtonPressed;
-        startTime = Clock.Time;
+        raceManager.OnRaceStateChanged += TimeTheRace;
         TakeFiguresFromCatalogue();
         SetRandomEngineSound();
         InitializeShiftFeedbackText();
@@ -94,7 +101,18 @@ public sealed partial class PlayerCarController : RacingCar
     {
         base.OnDisable();
         playerInputController.GetStartInput().Started -= OnStartButtonPressed;
+        raceManager.OnRaceStateChanged -= TimeTheRace;
+
+        // The car is put away at the line, and the clock stops with it.
+        if (IsRacing)
+            finishTime ??= Clock.Time;
         HideShiftFeedback();
+    }
+
+    private void TimeTheRace(RaceState state)
+    {
+        if (state == RaceState.RaceState)
+            startTime = Clock.Time;
     }
 
     private IEnumerator<Wait> StartEngine()

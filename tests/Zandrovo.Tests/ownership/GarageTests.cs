@@ -120,14 +120,28 @@ public sealed class GarageTests
     [Fact]
     public void The_sticker_size_has_limits_and_its_last_step_needs_no_release_to_be_kept()
     {
-        using var game = Garage(car => car.sticker = 0);
+        using var game = Garage(car => car.sticker = 0).Click("Sticker Tab");
         Assert.Equal(0.4f, game.Click("Larger").Click("Larger").SavedCar.stickerXScale);
         Assert.Equal(0.1f, game.Click("Smaller").Click("Smaller").Click("Smaller").Click("Smaller").SavedCar.stickerYScale);
 
         game.Find<StickerSize>().IncrementSticker();
-        game.Press(Key.Escape).WaitForScene(SceneList.Parking);
+        game.Click("Back").WaitForScene(SceneList.Parking);
 
         Assert.Equal(0.2f, game.SavedCar.stickerXScale);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(-1, false)]
+    public void The_sticker_tools_show_only_with_the_stickers_list_and_on_a_car_that_wears_one(int sticker, bool hasTools)
+    {
+        using var game = Garage(car => car.sticker = sticker);
+
+        Assert.False(game.Sees("Drag the sticker to move it. Size:"));
+        foreach (var tab in (string[])["Paint Tab", "Wheels Tab", "Spoilers Tab"])
+            Assert.False(game.Click(tab).CanClick("Larger"), tab);
+        Assert.Equal(hasTools, game.Click("Sticker Tab").CanClick("Larger"));
+        Assert.False(game.Click("Close").CanClick("Larger"));
     }
 
     [Fact]

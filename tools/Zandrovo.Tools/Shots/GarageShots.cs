@@ -18,6 +18,7 @@ public sealed class GarageShots : IShotList
         new("garage-tapped-wheel", () => Tuned().TapWheel(isLeft: true)),
         new("garage-body-kit", () => Tuned().TapBody().Click("Side Skirt").Click("Yes").Click("Installed").Seconds(1)),
         new("garage-spoilers", () => Tuned().Click("Spoilers Tab")),
+        new("garage-sticker", () => Tuned().Click("Sticker Tab").Click("Larger")),
         new("parts-paints", () => TestGame.In(SceneList.Parts).Click("Cabinet").Seconds(1)),
         new("parts-wheels", () => TestGame.In(SceneList.Parts).Click("Wheels Tab").Click("Gold Lace").Click("Yes").Seconds(1)),
         new("parts-question", () => TestGame.In(SceneList.Parts).Click("Turbo Tab").Click("Typhoon").Seconds(1)),

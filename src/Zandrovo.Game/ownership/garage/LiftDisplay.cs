@@ -16,6 +16,17 @@ public sealed class LiftDisplay : Component
 
     private SceneObject? shownCar;
 
+    /// <summary>Whether the player has the stickers' list open: the sticker's tools show only then, on a car that wears one.</summary>
+    public bool IsEditingSticker
+    {
+        get;
+        set
+        {
+            field = value;
+            ShowStickerTools();
+        }
+    }
+
     protected override void OnStart() => Show();
 
     protected override void OnFrame()
@@ -40,8 +51,10 @@ public sealed class LiftDisplay : Component
             return;
 
         caption.Text = $"{car.name}: {DataManager.Live.CarData.GetHp(GarageCar.Index):F0} HP";
-        stickerTools.SetActive(car.sticker != -1);
+        ShowStickerTools();
         foreach (var entry in Scenes.FindAll<PartEntry>())
             entry.RefreshMark();
     }
+
+    private void ShowStickerTools() => stickerTools.SetActive(IsEditingSticker && GarageCar.Record is { sticker: not -1 });
 }

@@ -46,6 +46,7 @@ internal sealed partial class GarageScreen
         else
             OpenOwned(kind);
         tabs.Highlight(listedKind = kind);
+        display.IsEditingSticker = kind.Catalogue is Stickers;
     }
 
     /// <summary>The list that two taps, on the body and then on its spoiler, lead to.</summary>
@@ -75,6 +76,7 @@ internal sealed partial class GarageScreen
             shown.SetActive(false);
         tabs.Highlight(listedKind = null);
         marker.PointAt(null);
+        display.IsEditingSticker = false;
     }
 
     private Drawer LeftDrawer(string name, Vector2 cell)

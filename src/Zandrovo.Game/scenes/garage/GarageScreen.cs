@@ -12,6 +12,7 @@ internal sealed partial class GarageScreen
     private readonly Canvas hud;
     private readonly SpawnCar lift;
     private readonly WheelMarker marker;
+    private readonly LiftDisplay display;
 
     private GarageScreen(Scene scene, Canvas hud)
     {
@@ -32,7 +33,7 @@ internal sealed partial class GarageScreen
         shelf = ShelfList();
         tapper = TapToEquip();
         AddInstalledParts(TopButtons());
-        AddLiftDisplay();
+        display = AddLiftDisplay();
     }
 
     public static void Build(Scene scene)
@@ -76,7 +77,7 @@ internal sealed partial class GarageScreen
 
     private void GoShopping() => KindTabs.GoTo(SceneList.Parts, listedKind);
 
-    private void AddLiftDisplay() => scene.Add(new LiftDisplay
+    private LiftDisplay AddLiftDisplay() => scene.Add(new LiftDisplay
     {
         spawnCar = lift,
         caption = hud.Text("", TextStyle.Bold).Dock(Anchor.Top, 440, 28, 0, 246).Outlined(),

@@ -73,6 +73,7 @@ public sealed class OpeningTests
     [InlineData("Al", "Player Name must be more than 3 characters")]
     [InlineData("Thirteen keys", "Player Name must be less than 12 characters")]
     [InlineData("   ", null)]
+    [InlineData("", "Player Name must be more than 3 characters")]
     public void A_name_that_is_too_short_too_long_or_blank_is_refused(string name, string? message)
     {
         using var game = OpeningShots.Greeted().Click("Next").Type(name).Press(Key.Enter).Click("That's me");

@@ -29,6 +29,9 @@ public sealed class AskName : Component
         welcome_Canvas.SetActive(false);
         achievement_Canvas.SetActive(false);
         entername_Canvas.SetActive(true);
+
+        // The rule shows from the start, so that a submit refused before any typing is not met with silence.
+        CheckForNameLength(entername_Inputfield.Text);
     }
 
     public void OnNameSubmitButtonClicked()

@@ -4,29 +4,31 @@ namespace Zandrovo.Tests.Race;
 
 /// <summary>
 /// The races at the docks, reached as a player reaches them, are decided by shifting as Race Now is: for every model, stock and
-/// with an exhaust, whose nitro the rival then fires too. A driver with an exhaust fires nitro once, coming out of the first
-/// shift after its speed passes 40.
+/// with an exhaust, whose nitro the rival then fires too. A driver with an exhaust fires nitro once: as the rival does, when its
+/// speed passes 40 (even just before a shift, which then costs it revs), or coming out of the first shift after that.
 /// </summary>
 public sealed class RivalRaceTuningTests
 {
     private const float Never = float.PositiveInfinity;
 
-    public static MatrixTheoryData<int, string, bool> ModelsWaysAndExhausts =>
-        new(Enumerable.Range(0, TestGame.Models.Count), ["Find a Rival", "Challenge Boggey"], [false, true]);
+    public enum Nitro { None, AtForty, OutOfAShift }
+
+    public static MatrixTheoryData<int, string, Nitro> ModelsWaysAndNitro =>
+        new(Enumerable.Range(0, TestGame.Models.Count), ["Find a Rival", "Challenge Boggey"], Enum.GetValues<Nitro>());
 
     [Theory]
-    [MemberData(nameof(ModelsWaysAndExhausts))]
-    public void Perfect_shifts_win_at_the_docks_at_once_or_after_a_wait_and_nothing_else_does(int model, string way, bool hasExhaust)
+    [MemberData(nameof(ModelsWaysAndNitro))]
+    public void Perfect_shifts_win_at_the_docks_at_once_or_after_a_wait_and_nothing_else_does(int model, string way, Nitro nitro)
     {
-        var prompt = Race(Reach(way, model, hasExhaust, xp: 0), waitSeconds: 0, RaceDriver.Perfectly);
+        var prompt = Race(Reach(way, model, nitro, xp: 0), nitro, waitSeconds: 0, RaceDriver.Perfectly);
 
         Assert.True(prompt.Won, "Perfect shifts lost a prompt start.");
         Assert.InRange(prompt.Seconds, 10, 20);
-        if (!hasExhaust)
+        if (nitro == Nitro.None)
             Assert.InRange(prompt.RivalBehind, 0, 5);
-        Assert.True(Race(Reach(way, model, hasExhaust, xp: 0), waitSeconds: 6, RaceDriver.Perfectly).Won, "Perfect shifts lost after 6 s.");
+        Assert.True(Race(Reach(way, model, nitro, xp: 0), nitro, waitSeconds: 6, RaceDriver.Perfectly).Won, "Perfect shifts lost after 6 s.");
         foreach (var shiftAt in (float[])[0.96f, 0.98f, 0.75f, 1, Never])
-            Assert.False(Race(Reach(way, model, hasExhaust, xp: 0), waitSeconds: 0, shiftAt).Won, $"Shifting at {shiftAt} won.");
+            Assert.False(Race(Reach(way, model, nitro, xp: 0), nitro, waitSeconds: 0, shiftAt).Won, $"Shifting at {shiftAt} won.");
     }
 
     /// <summary>Next loads the docks again straight from a race, and the rival then has its rank's extra shots of nitro.</summary>
@@ -39,32 +41,33 @@ public sealed class RivalRaceTuningTests
         // The last model wants a wash after every race, so it never has a rematch.
         foreach (var model in Enumerable.Range(0, TestGame.Models.Count - 1))
         {
-            var game = Reach("Find a Rival", model, hasExhaust: true, xp);
+            var game = Reach("Find a Rival", model, Nitro.AtForty, xp);
             game.DriveRace().Click("Continue").Seconds(0.5).WaitFor("Victory!").Click("Next").WaitForScene(SceneList.RivalRace);
             Assert.Equal(shots, EnemyCarController.instance!.nitroCount);
 
-            Assert.True(Race(game, waitSeconds: 0, RaceDriver.Perfectly).Won, $"Model {model} lost the rematch.");
+            Assert.True(Race(game, Nitro.AtForty, waitSeconds: 0, RaceDriver.Perfectly).Won, $"Model {model} lost the rematch.");
         }
     }
 
-    private static TestGame Reach(string way, int model, bool hasExhaust, int xp)
+    private static TestGame Reach(string way, int model, Nitro nitro, int xp)
     {
         var game = TestGame.InMenu(new GameSetup
         {
-            Save = player => (player.Drive(model).exhaust, player.xpIndex) = (hasExhaust ? 0 : -1, xp),
+            Save = player => (player.Drive(model).exhaust, player.xpIndex) = (nitro == Nitro.None ? -1 : 0, xp),
         }).Click("Play");
         var cards = way == "Find a Rival" ? (string[])["Multiplayer", way] : ["Single Player", "Story", "The King of the Docks", way];
         return cards.Aggregate(game, (game, card) => game.Click(card)).WaitForScene(SceneList.RivalRace);
     }
 
     /// <summary>Presses START after a wait and drives to the line, shifting at a share of the rev range.</summary>
-    private static Outcome Race(TestGame game, double waitSeconds, float shiftAt)
+    private static Outcome Race(TestGame game, Nitro nitro, double waitSeconds, float shiftAt)
     {
         using var _ = game.Seconds(waitSeconds);
         var (car, clock) = (game.PlayerCar, game.Stage.Clock);
         var green = clock.Time + RaceTuning.Current.counter;
-        var (hasShifted, hasFired) = (false, false);
-        car.ShiftRated += _ => hasShifted = car.speed > 40;
+        var (isTime, hasFired) = (nitro == Nitro.AtForty, false);
+        if (nitro == Nitro.OutOfAShift)
+            car.ShiftRated += _ => isTime = car.speed > 40;
 
         game.StartRace().DriveUntil(FireNitroOnce, shiftAt);
 
@@ -74,7 +77,7 @@ public sealed class RivalRaceTuningTests
 
         bool FireNitroOnce()
         {
-            if (hasShifted && !hasFired && car.raceManager.AreCarsMoving)
+            if (nitro != Nitro.None && isTime && car.speed > 40 && !hasFired && car.raceManager.AreCarsMoving)
             {
                 hasFired = true;
                 game.Hold(Key.Shift).Release(Key.Shift);

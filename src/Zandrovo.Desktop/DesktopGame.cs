@@ -9,15 +9,16 @@ internal static class DesktopGame
     public static void Run(string dataFolder, bool verbose)
     {
         var content = new ContentLibrary(Path.Combine(AppContext.BaseDirectory, "content"));
-        var icon = content.Sprite("theme/App Icon");
 
-        // Opening the window is mostly waiting, so the catalogues are read meanwhile. Nothing else touches the content until then.
+        // The game starts on threads beside this one, which meanwhile opens the window: mostly a wait on the display server
+        // and the graphics driver. The catalogues need nothing of the system, so their reading begins at once, and the stage
+        // is made alongside. Until the first frame is drawn this thread touches neither the content nor the stage, and the
+        // stage reads nothing of the display but its rate, which is known before it starts.
         var reading = Task.Run(() => Catalogues.Of(content));
-        using var window = new GameWindow("Zandrovo", icon);
+        using var connection = DisplayConnection.Open();
+        var display = connection.Display;
         using var speakers = Speakers.TryOpen(out var soundless);
-        reading.GetAwaiter().GetResult();
-
-        using var stage = ZandrovoGame.Start(new Host
+        var host = new Host
         {
             Content = content,
             DataFolder = dataFolder,
@@ -27,9 +28,21 @@ internal static class DesktopGame
             Shell = new SystemShell(),
             Device = new DesktopDevice(),
             Audio = speakers,
-            Display = window.Display,
+            Display = display,
+        };
+        var screen = Screen.NewPicture();
+        var starting = Task.Run(() =>
+        {
+            var started = ZandrovoGame.Start(host, reading);
+            started.RunFrame(0, screen);
+            return started;
         });
+        using var window = OpenBeside(starting, display);
+        using var stage = starting.GetAwaiter().GetResult();
+        window.Present(screen, wantsText: stage.Ui.Focused is not null);
+        Log.Info("First frame shown.");
 
+        window.SetIcon(content.Sprite("theme/App Icon"));
         if (speakers is null)
             Log.Info($"There is no sound device, so the game plays silently: {soundless}");
 
@@ -47,10 +60,9 @@ internal static class DesktopGame
             stage.Dispose();
         });
 
-        var screen = Screen.NewPicture();
         var sweptScene = stage.Scenes.Active;
-        var limiter = new FrameLimiter(window.Display);
-        for (var elapsed = 0.0; events.Pump(); elapsed = limiter.WaitForNextFrame())
+        var limiter = new FrameLimiter(display);
+        for (var elapsed = limiter.WaitForNextFrame(); events.Pump(); elapsed = limiter.WaitForNextFrame())
         {
             // A scene's first frame decodes the sheets that it shows, and is behind the curtain, where a pause goes unseen.
             // So the others are let go after it, and the memory is given back.
@@ -61,9 +73,6 @@ internal static class DesktopGame
 
             stage.RunFrame(elapsed, screen);
             window.Present(screen, wantsText: stage.Ui.Focused is not null);
-            if (elapsed == 0)
-                Log.Info("First frame shown.");
-
             if (isFirstOfScene)
             {
                 sweptScene = scene;
@@ -76,6 +85,28 @@ internal static class DesktopGame
         {
             signal.Cancel = true;
             events.RequestQuit();
+        }
+    }
+
+    /// <summary>The window, or a refusal once the game starting beside it has been ended, so that its files are left closed.</summary>
+    private static GameWindow OpenBeside(Task<Stage> starting, Display display)
+    {
+        try
+        {
+            return new GameWindow("Zandrovo", display);
+        }
+        catch (StartException)
+        {
+            try
+            {
+                starting.GetAwaiter().GetResult().Dispose();
+            }
+            catch (Exception failure) when (failure is StartException or ContentException)
+            {
+                // The window's refusal is the one to report.
+            }
+
+            throw;
         }
     }
 }

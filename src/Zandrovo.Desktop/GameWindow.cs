@@ -13,46 +13,32 @@ internal sealed unsafe class GameWindow : IDisposable
     private Letterbox letterbox;
     private (bool VerticalSync, bool KeepAwake, bool WantsText)? applied;
 
-    public GameWindow(string title, Sprite icon)
+    public GameWindow(string title, Display display)
     {
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
-        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
-
-        // A window manager that catches clicks and passes them on makes XInput 2 report a quick one twice, which could buy twice.
-        SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0"u8);
-
-        // Left to itself SDL would try Wayland noisily, and end on a driver that shows nothing. The environment overrides this.
-        if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "wayland,x11");
-        Require(SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO));
-
+        Display = display;
         window = SDL_CreateWindow(title, Screen.UnitsWide, Screen.UnitsHigh,
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
-        Require(window is not null);
+        DisplayConnection.Require(window is not null);
         renderer = SDL_CreateRenderer(window, (byte*)null);
-        Require(renderer is not null);
+        DisplayConnection.Require(renderer is not null);
         texture = SDL_CreateTexture(
             renderer, ScreenFormat, SDL_TextureAccess.SDL_TEXTUREACCESS_STREAMING, Screen.PixelsWide, Screen.PixelsHigh);
-        Require(texture is not null);
+        DisplayConnection.Require(texture is not null);
 
         SDL_SetWindowMinimumSize(window, Screen.PixelsWide / 2, Screen.PixelsHigh / 2);
-        SetIcon(icon);
         Measure();
+
+        // Black until the game's first frame, rather than whatever the screen held. Drawing the texture once also has the
+        // graphics driver ready it, which it would otherwise do on the first frame.
+        Show(Screen.NewPicture());
     }
 
-    public Display Display { get; } = new();
+    public Display Display { get; }
 
     public void Present(Picture screen, bool wantsText)
     {
         Apply(wantsText);
-        fixed (Pixel* pixels = screen.Pixels)
-            SDL_UpdateTexture(texture, null, (nint)pixels, screen.Width * PixelBytes);
-
-        var area = new SDL_FRect { x = letterbox.Area.X, y = letterbox.Area.Y, w = letterbox.Area.Width, h = letterbox.Area.Height };
-        SDL_RenderClear(renderer);
-        SDL_RenderTexture(renderer, texture, null, &area);
-        SDL_RenderPresent(renderer);
+        Show(screen);
     }
 
     /// <summary>Takes the window's size and its display's rate anew.</summary>
@@ -66,9 +52,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetTextureScaleMode(
             texture, Display.Width < Screen.PixelsWide ? SDL_ScaleMode.SDL_SCALEMODE_LINEAR : SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
 
-        var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window));
-        if (mode is not null && mode->refresh_rate >= 1)
-            Display.RefreshRate = (int)MathF.Round(mode->refresh_rate);
+        Display.RefreshRate = DisplayConnection.RateOf(SDL_GetDisplayForWindow(window)) ?? Display.RefreshRate;
     }
 
     /// <summary>The mouse reports in window coordinates, which on a dense display are larger than its pixels.</summary>
@@ -84,6 +68,17 @@ internal sealed unsafe class GameWindow : IDisposable
             SessionEnd.Watch(SDL_GetPointerProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_WIN32_HWND_POINTER, 0), end);
     }
 
+    public void SetIcon(Sprite icon)
+    {
+        fixed (Pixel* pixels = &icon.Picture[icon.Area.X, icon.Area.Y])
+        {
+            var surface = SDL_CreateSurfaceFrom(
+                icon.Area.Width, icon.Area.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, icon.Picture.Width * PixelBytes);
+            SDL_SetWindowIcon(window, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+
     public void ToggleFullScreen() =>
         SDL_SetWindowFullscreen(window, !SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
 
@@ -91,13 +86,6 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         SDL_DestroyRenderer(renderer);
         SDL_DestroyWindow(window);
-        SDL_Quit();
-    }
-
-    private static void Require(bool succeeded)
-    {
-        if (!succeeded)
-            throw new StartException($"No window can be opened: {SDL_GetError()}");
     }
 
     private Vector2 SizeInPixels()
@@ -105,6 +93,17 @@ internal sealed unsafe class GameWindow : IDisposable
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
         return new Vector2(width, height);
+    }
+
+    private void Show(Picture screen)
+    {
+        fixed (Pixel* pixels = screen.Pixels)
+            SDL_UpdateTexture(texture, null, (nint)pixels, screen.Width * PixelBytes);
+
+        var area = new SDL_FRect { x = letterbox.Area.X, y = letterbox.Area.Y, w = letterbox.Area.Width, h = letterbox.Area.Height };
+        SDL_RenderClear(renderer);
+        SDL_RenderTexture(renderer, texture, null, &area);
+        SDL_RenderPresent(renderer);
     }
 
     private void Apply(bool wantsText)
@@ -117,16 +116,5 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetRenderVSync(renderer, Display.VerticalSync ? 1 : 0);
         _ = Display.KeepAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
         _ = wantsText ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
-    }
-
-    private void SetIcon(Sprite icon)
-    {
-        fixed (Pixel* pixels = &icon.Picture[icon.Area.X, icon.Area.Y])
-        {
-            var surface = SDL_CreateSurfaceFrom(
-                icon.Area.Width, icon.Area.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, icon.Picture.Width * PixelBytes);
-            SDL_SetWindowIcon(window, surface);
-            SDL_DestroySurface(surface);
-        }
     }
 }

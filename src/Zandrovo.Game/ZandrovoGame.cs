@@ -7,11 +7,30 @@ public static class ZandrovoGame
     public static Stage Start(Host host) => Start(host, SceneList.All);
 
     /// <summary>Likewise with another build list, whose first scene must bring the managers.</summary>
-    public static Stage Start(Host host, IReadOnlyList<SceneDefinition> buildList)
+    public static Stage Start(Host host, IReadOnlyList<SceneDefinition> buildList) =>
+        Start(host, buildList, Task.FromResult(Catalogues.Of(host.Content)));
+
+    /// <summary>
+    /// Likewise while the catalogues are still being read elsewhere: the stage is made meanwhile, and waits for them only
+    /// where the intro needs them.
+    /// </summary>
+    /// <param name="reading"><see cref="Catalogues.Of"/> for the host's content, which nothing else touches until it is done.</param>
+    public static Stage Start(Host host, Task<Catalogues> reading) => Start(host, SceneList.All, reading);
+
+    private static Stage Start(Host host, IReadOnlyList<SceneDefinition> buildList, Task<Catalogues> reading)
     {
-        Catalogues.Of(host.Content);
         var stage = new Stage(host, buildList);
         GameSettings.Load(host.DataFolder);
+        try
+        {
+            reading.GetAwaiter().GetResult();
+        }
+        catch (ContentException)
+        {
+            stage.Dispose();
+            throw;
+        }
+
         stage.Scenes.Load(SceneList.Intro);
         stage.RunFrame(0, screen: null);
         return stage;

@@ -41,7 +41,8 @@ public static class FrameBench
             bare = replay.MillisecondsPerFrame(recorded, screen);
 
         using var game = start();
-        using var window = new GameWindow("Bench", Theme.Sprite("App Icon"));
+        using var connection = DisplayConnection.Open();
+        using var window = new GameWindow("Bench", connection.Display);
         window.Present(screen, wantsText: false);
         var timer = Stopwatch.StartNew();
         for (var frame = 0; frame < Frames; frame++)

@@ -1,0 +1,48 @@
+namespace Zandrovo.Desktop;
+
+/// <summary>
+/// SDL, with its video, reaching the display: made before anything else of SDL, and ended after all of it, the sound
+/// device included.
+/// </summary>
+internal sealed unsafe class DisplayConnection : IDisposable
+{
+    private DisplayConnection(Display display) => Display = display;
+
+    /// <summary>The display's rate as its primary screen has it, so that the game may start on it before a window is open.</summary>
+    public Display Display { get; }
+
+    /// <summary>Connects, or refuses on a machine without a display.</summary>
+    public static DisplayConnection Open()
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+
+        // A window manager that catches clicks and passes them on makes XInput 2 report a quick one twice, which could buy twice.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0"u8);
+
+        // Left to itself SDL would try Wayland noisily, and end on a driver that shows nothing. The environment overrides this.
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "wayland,x11");
+        Require(SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO));
+
+        var display = new Display();
+        display.RefreshRate = RateOf(SDL_GetPrimaryDisplay()) ?? display.RefreshRate;
+        return new DisplayConnection(display);
+    }
+
+    public void Dispose() => SDL_Quit();
+
+    /// <summary>Frames a second, or null where the system gives no figure.</summary>
+    internal static int? RateOf(SDL_DisplayID screen)
+    {
+        var mode = SDL_GetCurrentDisplayMode(screen);
+        return mode is not null && mode->refresh_rate >= 1 ? (int)MathF.Round(mode->refresh_rate) : null;
+    }
+
+    internal static void Require(bool succeeded)
+    {
+        if (!succeeded)
+            throw new StartException($"No window can be opened: {SDL_GetError()}");
+    }
+}

@@ -1,3 +1,5 @@
+using Scripts.Manager;
+
 namespace Zandrovo.Tests.Race;
 
 public sealed class ControlsTests
@@ -50,6 +52,29 @@ public sealed class ControlsTests
         game.Release(Key.RightArrow).Seconds(0.2);
 
         Assert.True(game.PlayerCar.rpm < revs);
+    }
+
+    // Enter starts the engine and the count and hides the START button, all in the dispatch that also presses the gas.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void Enter_and_gas_pressed_together_start_the_race_with_the_gas_on(bool isGasFirst, bool isFirstFrameOfTheRace)
+    {
+        using var game = TestGame.InMenu();
+        game.Stage.Scenes.Load(SceneList.Race);
+        game.Frames(isFirstFrameOfTheRace ? 1 : 30);
+
+        if (isGasFirst)
+            game.Hold(Key.RightArrow);
+        game.Hold(Key.Enter).Release(Key.Enter);
+        if (!isGasFirst)
+            game.Hold(Key.RightArrow);
+        var car = game.Seconds(3).PlayerCar;
+
+        Assert.Equal((RaceState.CountDownState, true), (car.raceManager.GetRaceState(), car.isEngieneStarted));
+        Assert.True(car.rpm > car.minRpm + 1000, $"The revs are {car.rpm}.");
     }
 
     private sealed class Receiver : Input.ICarControlsActions

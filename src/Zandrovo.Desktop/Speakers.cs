@@ -4,10 +4,8 @@ namespace Zandrovo.Desktop;
 /// The default sound device. A thread of its own keeps its queue topped up, so the device's clock paces the mixer, and
 /// a long frame, such as a scene change, does not let it run dry.
 /// </summary>
-internal sealed unsafe class Speakers : IAudioOutput, IDisposable
+internal sealed class Speakers(ISoundQueue queue) : IAudioOutput, IDisposable
 {
-    private const int FrameBytes = 2 * sizeof(float);
-
     /// <summary>
     /// Enough to ride out a pause of the whole process, such as a garbage collection, and little enough that a click sounds
     /// at once.
@@ -17,36 +15,27 @@ internal sealed unsafe class Speakers : IAudioOutput, IDisposable
     /// <summary>How much is mixed at a time: 3 ms.</summary>
     private const int StepFrames = 128;
 
-    private readonly SDL_AudioStream* stream;
+    private static readonly TimeSpan Nap = TimeSpan.FromMilliseconds(2);
+    private static readonly TimeSpan StepLength = TimeSpan.FromSeconds(StepFrames / (double)Mixer.SampleRate);
+
     private readonly CancellationTokenSource stopping = new();
     private Thread? feeder;
+    private bool isDisposed;
 
-    private Speakers(SDL_AudioStream* stream) => this.stream = stream;
+    /// <summary>Set on the feeding thread the first time that the device refuses sound, and reported on the game's.</summary>
+    private string? refusal;
+    private int hasRefused;
 
     /// <summary>Null on a machine without sound, with the reason; the game then runs silently.</summary>
-    public static Speakers? TryOpen(out string? failure)
-    {
-        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 2, freq = Mixer.SampleRate };
-        using (QuietAlsa.Start())
-        {
-            var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
-                ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0)
-                : null;
-            if (stream is not null && SDL_ResumeAudioStreamDevice(stream))
-            {
-                failure = null;
-                return new Speakers(stream);
-            }
-
-            failure = SDL_GetError();
-            SDL_DestroyAudioStream(stream);
-            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
-            return null;
-        }
-    }
+    public static Speakers? TryOpen(out string? failure) =>
+        DeviceStream.TryOpen(out failure) is { } stream ? new Speakers(stream) : null;
 
     public void Start(Mixer mixer)
     {
+        ObjectDisposedException.ThrowIf(isDisposed, this);
+        if (feeder is not null)
+            throw new InvalidOperationException("The speakers are already fed by a mixer.");
+
         feeder = new Thread(() => Feed(mixer)) { Name = "Sound", IsBackground = true, Priority = ThreadPriority.AboveNormal };
         feeder.Start();
     }
@@ -56,28 +45,56 @@ internal sealed unsafe class Speakers : IAudioOutput, IDisposable
 
     public void Write(ReadOnlySpan<float> samples)
     {
-        fixed (float* first = samples)
-            SDL_PutAudioStreamData(stream, (nint)first, samples.Length * sizeof(float));
+        if (!queue.Put(samples))
+            NoteRefusal();
+    }
+
+    public void ReportFailures()
+    {
+        if (Interlocked.Exchange(ref refusal, null) is { } reason)
+            Log.Warning($"The sound device takes no more sound, so the game goes on silently: {reason}");
     }
 
     public void Dispose()
     {
+        if (isDisposed)
+            return;
+
+        isDisposed = true;
         stopping.Cancel();
         feeder?.Join();
         stopping.Dispose();
-        SDL_DestroyAudioStream(stream);
+        queue.Dispose();
     }
 
     private void Feed(Mixer mixer)
     {
         var samples = new float[StepFrames * 2];
-        while (!stopping.Token.WaitHandle.WaitOne(TimeSpan.FromMilliseconds(2)))
+        for (var nap = Nap; !stopping.Token.WaitHandle.WaitOne(nap);)
         {
-            while (SDL_GetAudioStreamQueued(stream) / FrameBytes < QueuedFrames - StepFrames)
+            nap = Nap;
+
+            // As many steps as the queue wants now, however much the device takes of them, and none once the close has begun.
+            for (var steps = StepsWanted(); steps != 0 && !stopping.IsCancellationRequested; steps--)
             {
                 mixer.Render(samples);
-                Write(samples);
+                if (steps < 0 || !queue.Put(samples))
+                {
+                    // The step is lost. Waiting as long as it would have played keeps the sources on time meanwhile.
+                    NoteRefusal();
+                    nap = StepLength;
+                    break;
+                }
             }
         }
+    }
+
+    /// <summary>How many steps fill the queue again, or -1 when the device cannot say how full it is.</summary>
+    private int StepsWanted() => queue.QueuedFrames is >= 0 and var queued ? Math.Max(0, QueuedFrames - queued - 1) / StepFrames : -1;
+
+    private void NoteRefusal()
+    {
+        if (Interlocked.Exchange(ref hasRefused, 1) == 0)
+            Volatile.Write(ref refusal, queue.Failure);
     }
 }

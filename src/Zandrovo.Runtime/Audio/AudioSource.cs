@@ -132,7 +132,7 @@ public sealed class AudioSource : Component
         lock (Mixer.Gate)
         {
             foreach (var oneShot in oneShots)
-                mixer?.FadeOut(oneShot, Pitch, loops: false);
+                mixer?.FadeOut(this, oneShot, Pitch, loops: false);
             oneShots.Clear();
             Stop();
             mixer?.Sources.Remove(this);
@@ -153,7 +153,7 @@ public sealed class AudioSource : Component
         if (voice is null || !IsPlaying)
             return;
 
-        mixer?.FadeOut(voice, Pitch, Loop);
+        mixer?.FadeOut(this, voice, Pitch, Loop);
         voice = new Voice(voice.Clip) { Position = voice.Position };
     }
 

@@ -15,4 +15,9 @@ public interface IAudioOutput
     int FramesWanted(double elapsedSeconds);
 
     void Write(ReadOnlySpan<float> samples);
+
+    /// <summary>Once a frame, on the game's thread: a device with a thread of its own reports here what went wrong on it.</summary>
+    void ReportFailures()
+    {
+    }
 }

@@ -23,7 +23,7 @@ public sealed class Mixer
     private readonly IAudioOutput? output;
     private readonly Vector2[] block = new Vector2[1024];
     private readonly float[] frameSamples = new float[1024 * 2];
-    private readonly List<(Voice Voice, float Pitch, bool Loops)> fading = [];
+    private readonly List<(AudioSource Source, Voice Voice, float Pitch, bool Loops)> fading = [];
     private readonly List<(AudioSource Source, Exception Failure)> failures = [];
     private float heardVolume = 1;
 
@@ -76,8 +76,8 @@ public sealed class Mixer
         ReportFailures();
     }
 
-    /// <summary>Lets a voice that is no longer heard die away.</summary>
-    internal void FadeOut(Voice voice, float pitch, bool loops) => fading.Add((voice, pitch, loops));
+    /// <summary>Lets a voice that a source no longer plays die away.</summary>
+    internal void FadeOut(AudioSource source, Voice voice, float pitch, bool loops) => fading.Add((source, voice, pitch, loops));
 
     private static float Limit(float sample)
     {
@@ -90,15 +90,18 @@ public sealed class Mixer
         var mix = block.AsSpan(0, heard.Length / 2);
         mix.Clear();
         AdvanceSources(mix.Length / (double)SampleRate, mix);
-        foreach (var (voice, pitch, loops) in fading)
+        foreach (var (source, voice, pitch, loops) in fading)
         {
+            var wasReported = voice.HasFailed;
             try
             {
                 voice.AddTo(mix, volume: 0, pitch, loops);
             }
-            catch (Exception)
+            catch (Exception failure)
             {
-                // Its source has failed in the same way, and is reported.
+                // A voice that failed as its source played it was reported then; its source may be off by now.
+                if (!wasReported && !HasFailed(source))
+                    failures.Add((source, failure));
                 voice.Position = voice.Clip.FrameCount;
             }
         }
@@ -144,6 +147,7 @@ public sealed class Mixer
     /// <summary>A damaged sound file costs its sound, not the game. Switching its source off takes it from the mix.</summary>
     private void ReportFailures()
     {
+        output?.ReportFailures();
         lock (Gate)
         {
             foreach (var (source, failure) in failures)

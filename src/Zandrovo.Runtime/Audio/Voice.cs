@@ -18,6 +18,9 @@ internal sealed class Voice(AudioClip clip)
 
     public bool IsOver => Position >= clip.FrameCount;
 
+    /// <summary>Whether reading its clip has failed, as a damaged or missing file does.</summary>
+    public bool HasFailed { get; private set; }
+
     /// <summary>Moves on as far as playing for some seconds would, without making a sample.</summary>
     public void Skip(double seconds, float pitch, bool loops)
     {
@@ -27,6 +30,22 @@ internal sealed class Voice(AudioClip clip)
     }
 
     public void AddTo(Span<Vector2> mix, float volume, float pitch, bool loops)
+    {
+        try
+        {
+            Mix(mix, volume, pitch, loops);
+        }
+        catch (Exception)
+        {
+            HasFailed = true;
+            throw;
+        }
+    }
+
+    /// <summary>One frame's move of a loudness towards another.</summary>
+    public static float Ramp(float from, float to) => from + Math.Clamp(to - from, -1f / Mixer.FadeFrames, 1f / Mixer.FadeFrames);
+
+    private void Mix(Span<Vector2> mix, float volume, float pitch, bool loops)
     {
         var (length, step) = (clip.FrameCount, pitch * clip.SampleRate / (double)Mixer.SampleRate);
         for (var i = 0; i < mix.Length && Position < length; i++)
@@ -46,7 +65,4 @@ internal sealed class Voice(AudioClip clip)
                 Position %= length;
         }
     }
-
-    /// <summary>One frame's move of a loudness towards another.</summary>
-    public static float Ramp(float from, float to) => from + Math.Clamp(to - from, -1f / Mixer.FadeFrames, 1f / Mixer.FadeFrames);
 }

@@ -13,6 +13,7 @@ public sealed class Label : Graphic
     private char[] characters = [];
     private int length;
     private string? text = "";
+    private string? wholeText;
     private (Font Font, PixelRect Area, bool Wraps)? brokenFor;
 
     public required Font Font { get; set; }
@@ -27,6 +28,17 @@ public sealed class Label : Graphic
             Show(value);
             text = value ?? "";
         }
+    }
+
+    /// <summary>
+    /// The whole of a text that is being typed into the label, or null. The lines are broken and placed as for all of it, and
+    /// only what the label holds so far is drawn, so that each letter appears where it will stay. A text that is not the start
+    /// of it is taken as the label's own, and forgets it.
+    /// </summary>
+    public string? WholeText
+    {
+        get => wholeText;
+        set => (wholeText, brokenFor) = (value is not null && value.AsSpan().StartsWith(Characters) ? value : null, null);
     }
 
     /// <summary>Where in the rectangle the text sits; one of <see cref="Anchor"/>.</summary>
@@ -51,6 +63,9 @@ public sealed class Label : Graphic
 
     private ReadOnlySpan<char> Characters => characters.AsSpan(0, length);
 
+    /// <summary>What the lines are made of: the label's text, or all of what is being typed into it.</summary>
+    private ReadOnlySpan<char> LaidOut => wholeText is null ? Characters : wholeText;
+
     /// <summary>Sets the text without making a string, for a figure that changes every frame.</summary>
     public void Show(ReadOnlySpan<char> newText)
     {
@@ -61,6 +76,8 @@ public sealed class Label : Graphic
             characters = new char[Math.Max(newText.Length, characters.Length * 2)];
         newText.CopyTo(characters);
         (length, text, brokenFor) = (newText.Length, null, null);
+        if (wholeText is not null && !wholeText.AsSpan().StartsWith(newText))
+            wholeText = null;
     }
 
     protected internal override void Draw(Painter painter, in Matrix3x2 toTarget, Color tint)
@@ -81,7 +98,7 @@ public sealed class Label : Graphic
     {
         var area = Rect.PixelArea;
         if (brokenFor != (Font, area, Wraps))
-            block.Break(Characters, Font, area.Width, Math.Max(1, (area.Height + LineGap) / (Font.Height + LineGap)), Wraps);
+            block.Break(LaidOut, Font, area.Width, Math.Max(1, (area.Height + LineGap) / (Font.Height + LineGap)), Wraps);
         brokenFor = (Font, area, Wraps);
         return block;
     }
@@ -94,8 +111,10 @@ public sealed class Label : Graphic
         {
             var width = line.Width + (line.EndsInEllipsis ? Font.Measure(TextBlock.Ellipsis) + 1 : 0);
             var x = offsetX + (int)MathF.Floor((area.Width - width) * Alignment.X);
-            Font.Draw(painter, Characters.Slice(line.Start, line.Length), x, y, placement, colour);
-            if (line.EndsInEllipsis)
+            var shown = Math.Clamp(length - line.Start, 0, line.Length);
+            if (shown > 0)
+                Font.Draw(painter, Characters.Slice(line.Start, shown), x, y, placement, colour);
+            if (line.EndsInEllipsis && shown == line.Length)
                 Font.Draw(painter, TextBlock.Ellipsis, x + line.Width + 1, y, placement, colour);
             y += Font.Height + LineGap;
         }

@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using Zandrovo.Desktop;
+
 namespace Zandrovo.Tests.Runtime;
 
 public sealed class SoundTests
@@ -102,6 +105,47 @@ public sealed class SoundTests
         Assert.Equal(0.3f, source.Time, 0.001f);
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_sound_file_that_fails_is_reported_once_whether_it_fails_as_it_plays_or_as_it_fades(bool isCut, bool isHeard)
+    {
+        using var game = Start(hasDevice: true);
+        using var vanished = new VanishedMusic();
+        (source.Clip, source.Loop) = (vanished.Clip, true);
+        source.Play();
+        if (isHeard)
+            game.Frames(1);
+        if (isCut)
+            source.Enabled = false;
+        game.Frames(3);
+
+        Assert.Single(game.Log.UnexpectedErrors, error => error.Contains(nameof(FileNotFoundException)));
+        game.ExpectError(nameof(FileNotFoundException));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(-1, true)]
+    [InlineData(0, true)]
+    public void The_speakers_are_fed_by_one_mixer_and_stop_at_once_whatever_the_device_takes(int queued, bool takes)
+    {
+        var device = new StuckDevice(queued, takes);
+        using var speakers = new Speakers(device);
+        using var game = TestGame.WithScene(scene => scene.Add(source), new GameSetup { Host = host => host with { Audio = speakers } });
+        Assert.True(SpinWait.SpinUntil(() => device.Asked > 20, TimeSpan.FromSeconds(10)));
+
+        Assert.Throws<InvalidOperationException>(() => speakers.Start(game.Stage.Mixer));
+        var refusals = game.Frames(2).Log.Lines.Count(line => line.Message.StartsWith("The sound device takes no more sound"));
+        Assert.Equal(takes && queued >= 0 ? 0 : 1, refusals);
+
+        var closing = Stopwatch.StartNew();
+        speakers.Dispose();
+        Assert.InRange(closing.ElapsedMilliseconds, 0, 100);
+        Assert.True(device.IsClosed);
+    }
+
     [Fact]
     public void Every_track_can_be_sought_anywhere()
     {
@@ -153,6 +197,54 @@ public sealed class SoundTests
         public AudioClip Clip { get; }
 
         public void Dispose() => folder.Delete(recursive: true);
+    }
+
+    /// <summary>Music whose file was there when the clip was made, and is gone when it is first played.</summary>
+    private sealed class VanishedMusic : IDisposable
+    {
+        private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("zandrovo-sound-");
+
+        public VanishedMusic()
+        {
+            var file = Path.Combine(folder.FullName, "audio", "music", "gone.wav");
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            File.WriteAllBytes(file, new byte[64 * 1024]);
+            Clip = new ContentLibrary(folder.FullName).Music("gone");
+            File.Delete(file);
+        }
+
+        public AudioClip Clip { get; }
+
+        public void Dispose() => folder.Delete(recursive: true);
+    }
+
+    /// <summary>A device that has stopped playing: its queue stays as it is, and it takes what it is given or refuses it.</summary>
+    private sealed class StuckDevice(int queued, bool takes) : ISoundQueue
+    {
+        private int asked;
+
+        public int Asked => Volatile.Read(ref asked);
+
+        public bool IsClosed { get; private set; }
+
+        public int QueuedFrames
+        {
+            get
+            {
+                Interlocked.Increment(ref asked);
+                return queued;
+            }
+        }
+
+        public string Failure => "The device is gone.";
+
+        public bool Put(ReadOnlySpan<float> samples)
+        {
+            Interlocked.Increment(ref asked);
+            return takes;
+        }
+
+        public void Dispose() => IsClosed = true;
     }
 
     /// <summary>Takes its sound from the mixer whenever it is asked to, on whatever thread asks, and never from a frame.</summary>

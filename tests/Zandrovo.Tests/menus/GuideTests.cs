@@ -111,6 +111,18 @@ public sealed class GuideTests
     }
 
     [Fact]
+    public void The_hub_asks_for_a_topic_whenever_it_shows_and_names_the_one_pointed_at()
+    {
+        using var game = GuideShots.Help();
+
+        game.Post(new InputEvent.PointerMoved(ButtonCalled(game, "Credits").Owner.Rect!.ScreenArea.Center)).Frames(2);
+        Assert.True(game.Sees("Pick a topic") && game.Sees("How it was made"));
+
+        game.Click("Credits").Seconds(1).Click("Back");
+        Assert.True(game.Sees("Pick a topic") && !game.Sees("How it was made"));
+    }
+
+    [Fact]
     public void Esc_leaves_a_topic_and_then_help_which_always_reopens_at_the_topics()
     {
         using var game = GuideShots.Help();

@@ -27,6 +27,30 @@ public sealed class DialogTests
         Assert.Equal(["fourth", "closed fifth"], done);
     }
 
+    [Theory]
+    [InlineData("Help", true)]
+    [InlineData("Rewards", false)]
+    public void A_toast_sits_under_the_title_of_a_panel_that_it_would_cover_and_goes_back_when_that_closes(string panel, bool moves)
+    {
+        using var game = TestGame.InMenu();
+        var plate = CoinManager.Live.successPanel.Children.First(child => child.Get<Image>() is not null).Rect!;
+        var home = plate.ScreenArea;
+
+        game.Click(panel).Time.Advance(TimeSpan.FromDays(1));
+        CoinManager.Live.ClaimDailyFreeCoin();
+        var titles = game.Frames(1).Stage.Scenes.FindAll<TitleBar>().Where(title => title.IsInView).ToArray();
+
+        Assert.True(game.Sees("You received 10 coins!"));
+        Assert.NotEmpty(titles);
+        Assert.DoesNotContain(titles, title => Overlap(title.Owner.Rect!.ScreenArea, plate.ScreenArea));
+        Assert.Equal(moves, plate.ScreenArea != home);
+        Assert.True(game.Press(Key.Escape).Frames(1).Sees("You received 10 coins!"));
+        Assert.Equal(home, plate.ScreenArea);
+
+        static bool Overlap(Bounds one, Bounds other) =>
+            one.Min.X < other.Max.X && other.Min.X < one.Max.X && one.Min.Y < other.Max.Y && other.Min.Y < one.Max.Y;
+    }
+
     [Fact]
     public void A_door_opens_waits_and_closes_once_however_often_it_is_tapped()
     {

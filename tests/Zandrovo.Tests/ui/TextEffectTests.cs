@@ -29,6 +29,31 @@ public sealed class TextEffectTests
         Assert.Equal("Green light", label.Text);
     }
 
+    [Theory]
+    [InlineData(0.5f, 600, "What does the alternator do?")]
+    [InlineData(1, 600, "What does the alternator do?")]
+    [InlineData(0.5f, 160, "Shift up when the revs are in the green band.")]
+    public void A_typed_text_shows_each_letter_where_it_will_stay(float alignment, float width, string text)
+    {
+        using var game = TestGame.WithScene(scene =>
+        {
+            label = scene.Canvas("Hud").Text(text).At(100, 100, width, 200);
+            (label.Alignment, label.EdgeColor) = (new Vector2(alignment, 0.5f), Color.Clear);
+            label.Owner.Add(new TypewriterEffect2 { textToAnimate = label });
+        });
+
+        var steps = new List<HashSet<int>>();
+        for (var frame = 0; frame < 200 && label.Text != text; frame++)
+            steps.Add(Inked(game.Frames(1).Screenshot()));
+        var whole = Inked(game.Screenshot());
+
+        Assert.Contains(steps, step => step.Count > 0 && step.Count < whole.Count);
+        Assert.All(steps, step => Assert.Subset(whole, step));
+
+        static HashSet<int> Inked(Picture screen) =>
+            [.. screen.Pixels.Index().Where(pixel => pixel.Item == Theme.White.ToPixel()).Select(pixel => pixel.Index)];
+    }
+
     [Fact]
     public void Credits_roll_past_rest_and_come_back_from_below()
     {

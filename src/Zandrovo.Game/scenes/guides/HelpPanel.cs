@@ -39,8 +39,10 @@ internal static class HelpPanel
     private static void AddWheel(SceneObject wheel, (string Name, string Icon, string Blurb, Action Open)[] topics)
     {
         wheel.Picture("help/Wheel");
-        var hubIcon = wheel.Picture("icons-large/Road").Dock(Anchor.Center, new Vector2(0, -20));
-        var hubText = wheel.Text("Pick a topic").Tinted(Theme.Amber).Dock(Anchor.Center, 168, 24, 0, 28);
+        // The hint stays; the topic that is pointed at adds its blurb under it.
+        var hubIcon = wheel.Picture("icons-large/Road").Dock(Anchor.Center, new Vector2(0, -26));
+        wheel.Text("Pick a topic").Tinted(Theme.Amber).Dock(Anchor.Center, 152, 24, 0, 18);
+        var hubText = wheel.Text("", TextStyle.Small).Tinted(Theme.Silver).Dock(Anchor.Center, 144, 16, 0, 40);
         foreach (var (index, (name, icon, blurb, open)) in topics.Index())
         {
             var (sin, cos) = float.SinCosPi(2f * index / topics.Length);

@@ -29,13 +29,18 @@ public static class Chrome
         }
     }
 
-    /// <summary>A short message near the top, hidden at first, that takes no clicks. Its label's parent is the object to show.</summary>
+    /// <summary>
+    /// A short message near the top, or under the title of a panel that it would cover there, hidden at first, that takes no
+    /// clicks. Its label's parent is the object to show.
+    /// </summary>
     public static Label Toast(this ISceneNode parent, string name, string text, string icon = "Info", float width = 448)
     {
         var canvas = parent.Canvas(name, CanvasOrder.Toast).Hidden();
         var plate = canvas.Panel().Dock(Anchor.Top, width, 80, 0, 72);
         plate.BlocksPointer = false;
         plate.Picture(Assets.Icon(icon)).Dock(Anchor.Left, new Vector2(20, 0));
-        return canvas.Text(text).Dock(Anchor.Top, width - 80, 56, 20, 84);
+        var label = canvas.Text(text).Dock(Anchor.Top, width - 80, 56, 20, 84);
+        canvas.Owner.Add(new ClearOfTitles(plate.Owner, label.Owner));
+        return label;
     }
 }

@@ -15,7 +15,7 @@ public sealed class Modal : ISceneNode
         Shade = Root.Box(Theme.Ink.WithAlpha(0.65f), blocksPointer: true);
         Frame = Root.Panel().Sized(width, height);
 
-        var header = Frame.Panel("Header").Dock(Anchor.Top, width - 16, HeaderHeight, 0, 8);
+        var header = Frame.Panel("Header").Dock(Anchor.Top, width - 16, HeaderHeight, 0, 8).With(new TitleBar());
         Title = header.Text(title, TextStyle.Bold).Inset(56, 4, 56, 4);
         CloseButton = header.IconButton("Close", "Close").Dock(Anchor.Right, 40, 40, 4).AsWayBack();
         Body = Frame.Group("Body").Inset(24, HeaderHeight + 24, 24, 24);

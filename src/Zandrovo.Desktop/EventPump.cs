@@ -5,10 +5,21 @@ namespace Zandrovo.Desktop;
 /// <summary>Turns SDL's events into the game's. Events, not polled state, so that the shortest tap is never lost.</summary>
 internal sealed unsafe class EventPump(GameWindow window, InputHub input)
 {
-    private volatile bool isQuitting;
+    private volatile bool isQuitting, isCloseRequested;
 
-    /// <summary>May be called from any thread.</summary>
+    /// <summary>Ends the game with no question asked. May be called from any thread.</summary>
     public void RequestQuit() => isQuitting = true;
+
+    /// <summary>Asks the game to close, which it may answer. May be called from any thread.</summary>
+    public void RequestClose() => isCloseRequested = true;
+
+    /// <summary>Whether a close was asked for since the last call.</summary>
+    public bool TakeCloseRequest()
+    {
+        var isRequested = isCloseRequested;
+        isCloseRequested = false;
+        return isRequested;
+    }
 
     /// <summary>Answers false once the game should end.</summary>
     public bool Pump()
@@ -46,7 +57,7 @@ internal sealed unsafe class EventPump(GameWindow window, InputHub input)
     private void HandleWindow(SDL_Event next)
     {
         if (next.Type is SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED)
-            RequestQuit();
+            RequestClose();
         else if (next.Type is SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_DISPLAY_CHANGED)
             window.Measure();
         else if (next.Type is SDL_EVENT_KEY_DOWN && (uint)next.key.key == SDLK_F11 && !next.key.repeat)

@@ -5,21 +5,17 @@ namespace Zandrovo.Desktop;
 /// <summary>Turns SDL's events into the game's. Events, not polled state, so that the shortest tap is never lost.</summary>
 internal sealed unsafe class EventPump(GameWindow window, InputHub input)
 {
-    private volatile bool isQuitting, isCloseRequested;
+    private volatile bool isQuitting;
+    private int closeRequests;
 
     /// <summary>Ends the game with no question asked. May be called from any thread.</summary>
     public void RequestQuit() => isQuitting = true;
 
     /// <summary>Asks the game to close, which it may answer. May be called from any thread.</summary>
-    public void RequestClose() => isCloseRequested = true;
+    public void RequestClose() => Interlocked.Exchange(ref closeRequests, 1);
 
     /// <summary>Whether a close was asked for since the last call.</summary>
-    public bool TakeCloseRequest()
-    {
-        var isRequested = isCloseRequested;
-        isCloseRequested = false;
-        return isRequested;
-    }
+    public bool TakeCloseRequest() => Interlocked.Exchange(ref closeRequests, 0) == 1;
 
     /// <summary>Answers false once the game should end.</summary>
     public bool Pump()

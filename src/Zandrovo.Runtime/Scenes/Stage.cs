@@ -61,15 +61,16 @@ public sealed class Stage : IDisposable
 
     /// <summary>
     /// The player asks to close the game, in a way that can still be answered. What waits to be written is tried at once,
-    /// and the game ends only once all of it is written; otherwise <see cref="CloseHeldBack"/> is raised.
+    /// and the game ends only once all of it is written; otherwise <see cref="CloseHeldBack"/> is raised, or, with nobody
+    /// to ask, the game ends with what could be written.
     /// </summary>
     public void RequestClose()
     {
         Preferences.Flush();
-        if (PendingSaves.RetryAll())
+        if (PendingSaves.RetryAll() || CloseHeldBack is null)
             End();
         else
-            CloseHeldBack?.Invoke();
+            CloseHeldBack();
     }
 
     /// <summary>Ends the run after this frame, whatever waits to be written.</summary>

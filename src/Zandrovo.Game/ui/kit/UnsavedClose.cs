@@ -1,3 +1,5 @@
+using Scripts.SaveLoad;
+
 namespace Zandrovo.Game;
 
 /// <summary>
@@ -29,7 +31,7 @@ public sealed class UnsavedClose : Component
     /// <summary>What is written in each file, in the player's words.</summary>
     public static string WhatIsIn(string file) => file switch
     {
-        "player.json" => "your progress",
+        SaveFile.Name => "your progress",
         StoreFile.Name => "what you bought in the store",
         Preferences.FileName => "your settings",
         _ => "the game's data",

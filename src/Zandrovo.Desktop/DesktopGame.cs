@@ -46,13 +46,15 @@ internal static class DesktopGame
         if (speakers is null)
             Log.Info($"There is no sound device, so the game plays silently: {soundless}");
 
-        // The loop ends by itself, so that the stage is disposed and the preferences are written.
+        // The loop ends by itself, so that the stage is disposed and the preferences are written. While the window is there,
+        // a close can be answered: with progress that cannot be saved, the game stays open and says so. That is true of a
+        // signal too, such as Ctrl+C or the end of the terminal that started the game (a hang-up).
         var events = new EventPump(window, stage.Input);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Close);
 
-        // Closing the terminal that started the game hangs it up; ending the session on Windows leaves no time for the loop.
-        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Quit);
+        // Ending the session on Windows leaves no time for the loop, and nobody to answer: what can be written is written.
         window.WhenSessionEnds(() =>
         {
             Log.Info("The session ends, and the game with it.");
@@ -62,8 +64,15 @@ internal static class DesktopGame
 
         var sweptScene = stage.Scenes.Active;
         var limiter = new FrameLimiter(display);
-        for (var elapsed = limiter.WaitForNextFrame(); events.Pump(); elapsed = limiter.WaitForNextFrame())
+        for (var elapsed = limiter.WaitForNextFrame(); events.Pump() && !stage.HasEnded; elapsed = limiter.WaitForNextFrame())
         {
+            if (events.TakeCloseRequest())
+            {
+                stage.RequestClose();
+                if (stage.HasEnded)
+                    break;
+            }
+
             // A scene's first frame decodes the sheets that it shows, and is behind the curtain, where a pause goes unseen.
             // So the others are let go after it, and the memory is given back.
             var scene = stage.Scenes.Active;
@@ -81,10 +90,13 @@ internal static class DesktopGame
             }
         }
 
-        void Quit(PosixSignalContext signal)
+        if (stage.Refusal is { } reason)
+            throw new StartException(reason);
+
+        void Close(PosixSignalContext signal)
         {
             signal.Cancel = true;
-            events.RequestQuit();
+            events.RequestClose();
         }
     }
 

@@ -6,9 +6,16 @@ namespace Zandrovo.Desktop;
 internal sealed unsafe class EventPump(GameWindow window, InputHub input)
 {
     private volatile bool isQuitting;
+    private int closeRequests;
 
-    /// <summary>May be called from any thread.</summary>
+    /// <summary>Ends the game with no question asked. May be called from any thread.</summary>
     public void RequestQuit() => isQuitting = true;
+
+    /// <summary>Asks the game to close, which it may answer. May be called from any thread.</summary>
+    public void RequestClose() => Interlocked.Exchange(ref closeRequests, 1);
+
+    /// <summary>Whether a close was asked for since the last call.</summary>
+    public bool TakeCloseRequest() => Interlocked.Exchange(ref closeRequests, 0) == 1;
 
     /// <summary>Answers false once the game should end.</summary>
     public bool Pump()
@@ -46,7 +53,7 @@ internal sealed unsafe class EventPump(GameWindow window, InputHub input)
     private void HandleWindow(SDL_Event next)
     {
         if (next.Type is SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED)
-            RequestQuit();
+            RequestClose();
         else if (next.Type is SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_DISPLAY_CHANGED)
             window.Measure();
         else if (next.Type is SDL_EVENT_KEY_DOWN && (uint)next.key.key == SDLK_F11 && !next.key.repeat)

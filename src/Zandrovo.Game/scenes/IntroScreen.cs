@@ -7,7 +7,11 @@ internal static class IntroScreen
 {
     public static void Build(Scene scene)
     {
-        Managers.AddTo(scene);
+        // The managers read the player's files. One that another program holds is waited for while the clip plays.
+        if (HeldFileWait.FirstHeld() is null)
+            Managers.AddTo(scene);
+        else
+            AddWait(scene);
         scene.MainCamera();
 
         var clip = Assets.Content.Video("intro");
@@ -25,6 +29,22 @@ internal static class IntroScreen
             videoPlayer = video,
             firstTime_SceneIndex = SceneList.Name,
             multipleTime_SceneIndex = SceneList.Title,
+        });
+    }
+
+    private static void AddWait(Scene scene)
+    {
+        var holder = scene.AddObject("Held files");
+        var (canvas, line) = holder.AddFootLine("Waiting", "");
+        holder.Add(new HeldFileWait
+        {
+            canvas = canvas,
+            line = line,
+            whenOpen = () => new Template(_ =>
+            {
+                Managers.AddTo(scene);
+                return scene;
+            }).Spawn(),
         });
     }
 }

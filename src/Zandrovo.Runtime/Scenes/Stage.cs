@@ -13,6 +13,7 @@ public sealed class Stage : IDisposable
         Host = host;
         Clock = new Clock(host.Time);
         Chance = new Chance(host.Random);
+        PendingSaves = new PendingSaves(Clock);
         SafeFile.SweepDrafts(host.DataFolder);
         Preferences = new Preferences(host.DataFolder, PendingSaves, host.Disk);
         Mixer = new Mixer(host.Audio);
@@ -33,7 +34,13 @@ public sealed class Stage : IDisposable
 
     public Preferences Preferences { get; }
 
-    public PendingSaves PendingSaves { get; } = new();
+    public PendingSaves PendingSaves { get; }
+
+    /// <summary>Whether the run should end now: the host stops calling <see cref="RunFrame"/> and disposes the stage.</summary>
+    public bool HasEnded { get; private set; }
+
+    /// <summary>Why the game cannot go on, in one line for the player, when that is why it ends.</summary>
+    public string? Refusal { get; private set; }
 
     public Mixer Mixer { get; }
 
@@ -49,6 +56,33 @@ public sealed class Stage : IDisposable
 
     internal Scheduler Scheduler { get; }
 
+    /// <summary>Raised when a close was asked for and something could not be written, so the game goes on to say so.</summary>
+    public event Action? CloseHeldBack;
+
+    /// <summary>
+    /// The player asks to close the game, in a way that can still be answered. What waits to be written is tried at once,
+    /// and the game ends only once all of it is written; otherwise <see cref="CloseHeldBack"/> is raised, or, with nobody
+    /// to ask, the game ends with what could be written.
+    /// </summary>
+    public void RequestClose()
+    {
+        Preferences.Flush();
+        if (PendingSaves.RetryAll() || CloseHeldBack is null)
+            End();
+        else
+            CloseHeldBack();
+    }
+
+    /// <summary>Ends the run after this frame, whatever waits to be written.</summary>
+    public void End() => HasEnded = true;
+
+    /// <summary>Ends the run after this frame, with one line for the player on why the game cannot go on.</summary>
+    public void Refuse(string reason)
+    {
+        Refusal ??= reason;
+        End();
+    }
+
     /// <param name="realSeconds">The time since the last frame.</param>
     /// <param name="screen">The picture to draw on, or null to draw nothing.</param>
     public void RunFrame(double realSeconds, Picture? screen)
@@ -60,6 +94,7 @@ public sealed class Stage : IDisposable
             Lifecycle.Run(Callback.FixedStep);
         Lifecycle.Run(Callback.Frame);
         Scheduler.Run();
+        PendingSaves.RetryDue();
         Lifecycle.StartWaiting();
         Lifecycle.Run(Callback.LateFrame);
 

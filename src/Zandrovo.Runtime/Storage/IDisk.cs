@@ -11,13 +11,8 @@ public interface IDisk
     /// <summary>Puts one file in the place of another, as one step.</summary>
     void Move(string source, string target);
 
-    /// <summary>Waits before a step is tried again.</summary>
-    void Pause(TimeSpan time);
-
     private sealed class RealDisk : IDisk
     {
         public void Move(string source, string target) => File.Move(source, target, overwrite: true);
-
-        public void Pause(TimeSpan time) => Thread.Sleep(time);
     }
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Zandrovo.Runtime;
@@ -18,19 +19,38 @@ public sealed class Preferences
     public Preferences(string dataFolder, PendingSaves? pending = null, IDisk? disk = null)
     {
         (path, this.pending, this.disk) = (Path.Combine(dataFolder, FileName), pending, disk);
+        TryRead(out _);
+    }
+
+    /// <summary>False while the file is there but cannot be opened. Until it is read, nothing is written over it.</summary>
+    public bool IsRead { get; private set; }
+
+    /// <summary>Reads the file, if it has not been read. Answers false, with the reason, while it cannot be opened.</summary>
+    public bool TryRead(out string reason)
+    {
+        reason = "";
+        if (IsRead)
+            return true;
+        if (!SafeFile.TryRead(path, out var bytes, out reason))
+            return false;
+
+        IsRead = true;
+        values.Clear();
+        if (bytes is null)
+            return true;
+
         try
         {
-            if (File.Exists(path))
-                Read();
+            Read(bytes);
         }
-        catch (Exception failure) when (failure is JsonException or InvalidOperationException or FormatException
-            || SafeFile.IsFileFailure(failure))
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException or FormatException)
         {
             Log.Error($"{FileName} cannot be read and is kept aside: {failure.Message}");
             values.Clear();
             (holdsUnreadableFile, hasChanges) = (true, true);
             Flush();
         }
+        return true;
     }
 
     public bool HasKey(string key) => values.ContainsKey(key);
@@ -55,7 +75,7 @@ public sealed class Preferences
     public bool TryFlush(out string reason)
     {
         reason = "";
-        if (!hasChanges)
+        if (!hasChanges || !IsRead)
             return true;
 
         try
@@ -70,7 +90,7 @@ public sealed class Preferences
         {
             reason = failure.Message;
         }
-        pending?.Note(path, !hasChanges, Retry);
+        pending?.Note(path, hasChanges ? reason : null, Retry);
         return !hasChanges;
     }
 
@@ -86,9 +106,10 @@ public sealed class Preferences
         values[key] = value;
     }
 
-    private void Read()
+    private void Read(byte[] bytes)
     {
-        using var document = JsonDocument.Parse(File.ReadAllText(path));
+        var text = bytes.AsMemory();
+        using var document = JsonDocument.Parse(text.Span.StartsWith(Encoding.UTF8.Preamble) ? text[Encoding.UTF8.Preamble.Length..] : text);
         foreach (var member in document.RootElement.EnumerateObject())
             values[member.Name] = member.Value.ValueKind == JsonValueKind.String ? member.Value.GetString()! : member.Value.GetInt32();
     }

@@ -8,14 +8,12 @@ public static class SafeFile
     /// <summary>The end of the name of a file being written, which takes the place of its namesake when it is whole.</summary>
     public const string DraftEnding = ".tmp";
 
-    /// <summary>How many milliseconds to wait before each new try to replace a file that another program holds, 0.6 s in all.</summary>
-    private static readonly int[] Patience = [20, 40, 80, 160, 320];
-
     public static void Replace(string path, string text) => Replace(path, Encoding.UTF8.GetBytes(text));
 
     /// <summary>
-    /// Replaces a file so that, whenever the program or the power stops, it is either all old or all new. A file that
-    /// another program holds is tried again for a short while. When it fails, the old file is as it was and no draft is left.
+    /// Replaces a file so that, whenever the program or the power stops, it is either all old or all new. It is one try,
+    /// which never waits: a file that another program holds is tried again by the caller, in a later frame. When it fails,
+    /// the old file is as it was and no draft is left.
     /// </summary>
     public static void Replace(string path, ReadOnlySpan<byte> bytes, IDisk? disk = null)
     {
@@ -28,7 +26,7 @@ public static class SafeFile
                 file.Write(bytes);
                 file.Flush(flushToDisk: true);
             }
-            MoveWithPatience(draft, path, disk);
+            disk.Move(draft, path);
         }
         catch (Exception failure) when (IsFileFailure(failure))
         {
@@ -69,25 +67,29 @@ public static class SafeFile
 
     public static bool IsFileFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
 
-    private static void MoveWithPatience(string draft, string path, IDisk disk)
+    /// <summary>
+    /// Reads a whole file, or gives null when there is none. It answers false, with the reason, when the file is there but
+    /// cannot be opened or read: another program holds it, as a virus scanner or a sync tool can, or it is not the
+    /// player's to read. Such a file says nothing of its content, so it must be neither replaced nor kept aside.
+    /// </summary>
+    public static bool TryRead(string path, out byte[]? bytes, out string reason)
     {
-        for (var attempt = 0; ; attempt++)
+        (bytes, reason) = (null, "");
+        try
         {
-            try
-            {
-                disk.Move(draft, path);
-                return;
-            }
-            catch (Exception failure) when (attempt < Patience.Length && MayBeHeld(failure))
-            {
-                disk.Pause(TimeSpan.FromMilliseconds(Patience[attempt]));
-            }
+            bytes = File.ReadAllBytes(path);
+            return true;
+        }
+        catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return true;
+        }
+        catch (Exception failure) when (IsFileFailure(failure))
+        {
+            reason = failure.Message;
+            return false;
         }
     }
-
-    /// <summary>Windows answers a file held open by another program with a sharing violation or a denied access.</summary>
-    private static bool MayBeHeld(Exception failure) =>
-        failure is UnauthorizedAccessException || (failure is IOException and not (FileNotFoundException or DirectoryNotFoundException));
 
     private static void Discard(string draft)
     {

@@ -7,8 +7,6 @@ internal sealed class HeldDisk(string fileName, int refusals = int.MaxValue) : I
 
     public int Refused { get; private set; }
 
-    public TimeSpan Paused { get; private set; }
-
     public bool IsHeld
     {
         get => RefusalsLeft > 0;
@@ -24,6 +22,4 @@ internal sealed class HeldDisk(string fileName, int refusals = int.MaxValue) : I
         }
         IDisk.Real.Move(source, target);
     }
-
-    public void Pause(TimeSpan time) => Paused += time;
 }

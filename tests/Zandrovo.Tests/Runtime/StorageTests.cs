@@ -54,9 +54,8 @@ public sealed class StorageTests
 
     [Theory]
     [InlineData(0, true)]
-    [InlineData(5, true)]
-    [InlineData(6, false)]
-    public void A_held_file_is_tried_again_for_a_short_while_and_a_failure_leaves_it_whole(int refusals, bool isReplaced)
+    [InlineData(1, false)]
+    public void A_replace_is_one_try_that_never_waits_and_a_failure_leaves_the_file_whole(int refusals, bool isReplaced)
     {
         var folder = Directory.CreateTempSubdirectory("zandrovo-").FullName;
         var path = Path.Combine(folder, "file.json");
@@ -65,9 +64,8 @@ public sealed class StorageTests
 
         var failure = Record.Exception(() => SafeFile.Replace(path, "new"u8, disk));
 
-        Assert.Equal((isReplaced, isReplaced ? "new" : "old"), (failure is null, File.ReadAllText(path)));
+        Assert.Equal((isReplaced, isReplaced ? "new" : "old", 1), (failure is null, File.ReadAllText(path), disk.Refused + (isReplaced ? 1 : 0)));
         Assert.Equal([path], Directory.GetFiles(folder));
-        Assert.InRange(disk.Paused.TotalSeconds, refusals == 0 ? 0 : 0.1, 1);
         Directory.Delete(folder, recursive: true);
     }
 

@@ -80,7 +80,7 @@ public sealed class SaveGameTests
     [InlineData("{\"name\": \"Max\", \"coi")]
     [InlineData("{\"coins\": \"many\"}")]
     [InlineData("{\"coins\": null}")]
-    [InlineData("{\"cars\": [{\"stickerXScale\": 1e99}]}")]
+    [InlineData("{\"cars\": [{\"petrol\": \"NaN\"}]}")]
     public void An_unreadable_save_is_kept_aside_and_the_game_starts_afresh(string text)
     {
         using var game = StartWith(text).ExpectError("The save file cannot be read");
@@ -109,6 +109,28 @@ public sealed class SaveGameTests
         Assert.Equal((true, 1, -1), (player.wheels[1].isBought, player.parkingSlots[0].carIndex, player.parkingSlots[1].carIndex));
         Assert.All(PartKind.All, kind => Assert.True(kind.ListOf(player).Length >= 3));
         Assert.False(File.Exists(game.Restart().SavePath + ".kept-2"));
+    }
+
+    [Theory]
+    [InlineData("\"coins\": 2147483648", "coins")]
+    [InlineData("\"coins\": 1.5", "coins")]
+    [InlineData("\"lastDailyClaimTime\": 1e30", "lastDailyClaimTime")]
+    [InlineData("\"cars\": [{\"stickerXScale\": 1e39, \"fuelPercentage\": \"NaN\", \"isBought\": true}]", "stickerXScale fuelPercentage")]
+    [InlineData("\"cars\": [{\"stickerYScale\": \"-Infinity\", \"isBought\": true}]", "stickerYScale")]
+    [InlineData("\"petrol\": 3", "")]
+    public void A_value_that_cannot_be_used_costs_that_value_only_and_the_file_is_kept(string member, string mended)
+    {
+        // As Latin-1, the name's last letter is no UTF-8 at all.
+        var text = Encoding.Latin1.GetBytes($$"""{"name": "Adÿ", "xpIndex": 40, {{(member.Contains("coins") ? "" : "\"coins\": 77, ")}}{{member}}}""");
+        using var game = TestGame.Start(new GameSetup { Files = folder => File.WriteAllBytes(Path.Combine(folder, "player.json"), text) });
+        var (player, car) = (game.Saved, game.Saved.cars[0]);
+        var faults = game.Log.Lines.Single(line => line.Message.StartsWith("The save file was mended")).Message;
+
+        Assert.Equal(text, File.ReadAllBytes(game.SavePath + ".kept-1"));
+        Assert.All(mended.Split(' ', StringSplitOptions.RemoveEmptyEntries).Append("a text that was not UTF-8"), name => Assert.Contains(name, faults));
+        Assert.Equal(("Ad\ufffd", 40, member.Contains("coins") ? 0 : 77), (player.name, player.xpIndex, player.coins));
+        Assert.Equal((0L, 0.3f, 0.3f, 100f), (player.lastDailyClaimTime, car.stickerXScale, car.stickerYScale, car.fuelPercentage));
+        Assert.Equal(member.Contains("cars"), car.isBought);
     }
 
     [Fact]
@@ -193,6 +215,114 @@ public sealed class SaveGameTests
         game.Restart();
 
         Assert.Equal(5, game.Saved.coins);
+    }
+
+    [Fact]
+    public void A_held_save_is_tried_again_in_later_frames_and_the_newest_content_is_written()
+    {
+        var disk = new HeldDisk("player.json") { IsHeld = false };
+        using var game = TestGame.InMenu(new GameSetup { Host = host => host with { Disk = disk } });
+
+        disk.RefusalsLeft = 4;
+        DataManager.Live.Change(player => player.coins = 5);
+        game.Seconds(0.5);
+        DataManager.Live.Change(player => player.coins = 6);
+        Assert.Equal((1000, 3), (game.Saved.coins, disk.Refused));
+
+        // A single try each time, and less and less often: after a quarter of a second, a half, one, then two.
+        game.Seconds(1.5);
+        Assert.Equal((1000, 4), (game.Saved.coins, disk.Refused));
+        game.Seconds(2.2).ExpectError("could not be saved");
+        Assert.Equal((6, SceneList.Menu, false), (game.Saved.coins, game.SceneIndex, game.Stage.PendingSaves.Any));
+    }
+
+    [Theory]
+    [InlineData("player.json")]
+    [InlineData(StoreFile.Name)]
+    [InlineData(Preferences.FileName)]
+    public void A_file_held_at_the_start_is_waited_for_and_never_replaced(string file)
+    {
+        FileStream? hold = null;
+        byte[] held = [];
+        var store = """{"purchasedItems":[{"categoryName":"Skies","itemName":"Midnight","isActive":true}]}""";
+        using var game = TestGame.Start(new GameSetup
+        {
+            Save = player => (player.name, player.coins) = ("Ada", 4321),
+            Files = folder =>
+            {
+                var path = Path.Combine(folder, file);
+                File.WriteAllText(Path.Combine(folder, StoreFile.Name), store);
+                held = File.ReadAllBytes(path);
+                hold = new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+            },
+        });
+        using (hold)
+        {
+            game.Seconds(HeldFileWait.SayAfter + 0.3);
+            Assert.True(game.Sees(HeldFileWait.Waiting(file)));
+            game.Seconds(12);
+            Assert.Equal((SceneList.Intro, false), (game.SceneIndex, game.Stage.HasEnded));
+        }
+
+        game.WaitForScene(SceneList.Title, mostSeconds: 1);
+        Assert.False(game.Sees(HeldFileWait.Waiting(file)));
+        Assert.Equal(("Ada", 4321, 1), (game.Saved.name, game.Saved.coins, game.Stage.Preferences.GetInt("TutorialFinished")));
+        Assert.Equal(store, File.ReadAllText(Path.Combine(game.DataFolder, StoreFile.Name)));
+        Assert.Equal(held, File.ReadAllBytes(Path.Combine(game.DataFolder, file)));
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "*.kept-*"));
+    }
+
+    [Fact]
+    public void A_save_that_stays_held_at_the_start_ends_the_game_with_the_reason_and_is_left_as_it_was()
+    {
+        FileStream? hold = null;
+        using var game = TestGame.Start(new GameSetup
+        {
+            Save = player => player.coins = 4321,
+            Files = folder => hold = new FileStream(Path.Combine(folder, "player.json"), FileMode.Open, FileAccess.ReadWrite, FileShare.None),
+        });
+        using (hold)
+        {
+            game.Seconds(HeldFileWait.GiveUpAfter - 1);
+            Assert.False(game.Stage.HasEnded);
+            game.Seconds(1.5);
+            Assert.StartsWith("player.json cannot be opened: ", game.Stage.Refusal);
+            Assert.True(game.Stage.HasEnded);
+            game.Stage.Dispose();
+        }
+
+        Assert.Equal(4321, game.Saved.coins);
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "*.kept-*"));
+    }
+
+    [Theory]
+    [InlineData(UnsavedClose.TryAgain, true)]
+    [InlineData(UnsavedClose.QuitAnyway, false)]
+    [InlineData(null, true)]
+    public void A_close_while_progress_cannot_be_saved_asks_and_closes_once_it_is_written_or_let_go(string? answer, bool isWritten)
+    {
+        var disk = new HeldDisk("player.json") { IsHeld = false };
+        using var game = TestGame.InMenu(new GameSetup { Host = host => host with { Disk = disk } });
+        disk.IsHeld = true;
+        DataManager.Live.Change(player => player.coins = 5);
+
+        game.Stage.RequestClose();
+        game.Frames(1).Click(UnsavedClose.TryAgain);
+        Assert.True(game.Sees("player.json, your progress: The process cannot access the file") && !game.Stage.HasEnded);
+        game.Click("Close");
+        Assert.False(game.Sees(UnsavedClose.Title));
+        game.Stage.RequestClose();
+        game.Frames(1);
+
+        disk.IsHeld = answer == UnsavedClose.QuitAnyway;
+        if (answer is null)
+            game.Seconds(4.5);
+        else
+            game.Click(answer);
+        game.ExpectError("could not be saved");
+        Assert.True(game.Stage.HasEnded);
+        Assert.Equal(isWritten ? 5 : 1000, game.Saved.coins);
+        disk.IsHeld = false;
     }
 
     [Fact]

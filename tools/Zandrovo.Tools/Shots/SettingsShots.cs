@@ -10,6 +10,11 @@ public sealed class SettingsShots : IShotList
         new("settings-device", () => TestGame.In(SceneList.Settings).Click("Device").WaitFor("Your Device:")),
         new("menu-update", () => InMenu(game => game.Find<SimpleUpdateChecker>().PromptUpdate("https://example.org/"))),
         new("menu-news", () => InMenu(game => game.Find<WelcomeDataUI>().welcomePanel.SetActive(true))),
+        new("menu-unsaved-close", () => InMenu(game =>
+        {
+            game.Stage.PendingSaves.Note(game.SavePath, "The process cannot access the file because it is being used by another process.", () => false);
+            game.Stage.RequestClose();
+        })),
     ];
 
     private static TestGame InMenu(Action<TestGame> arrive)

@@ -26,6 +26,13 @@ public sealed class IntroScene : Component
         if (hasLeft)
             return;
 
+        // The player's files may still be held by another program, and the data service comes once they can be read.
+        if (DataManager.Instance is null)
+        {
+            CallAfter(0.1f, SceneChange);
+            return;
+        }
+
         hasLeft = true;
         sceneChanger.ChangeScene(string.IsNullOrWhiteSpace(DataManager.Live.Player.name) ? firstTime_SceneIndex : multipleTime_SceneIndex);
     }

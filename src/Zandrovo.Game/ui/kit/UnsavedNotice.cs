@@ -7,15 +7,11 @@ public sealed class UnsavedNotice : Component
 
     public required Canvas canvas;
 
-    /// <summary>Over everything, the curtain too, and it takes no clicks. It stays for the whole run.</summary>
+    /// <summary>A line at the foot of the screen, which stays for the whole run.</summary>
     public static void AddTo(Scene scene)
     {
         var holder = scene.AddObject("Unsaved notice");
-        var canvas = holder.Canvas("Unsaved", CanvasOrder.Curtain + 1).Hidden();
-        var plate = canvas.Panel("Glass").Dock(Anchor.Bottom, 600, 32, 0, 2);
-        plate.BlocksPointer = false;
-        plate.Text(Text, TextStyle.Small).Inset(10, 2, 10, 2).Tinted(Theme.Amber);
-        holder.Add(new UnsavedNotice { canvas = canvas });
+        holder.Add(new UnsavedNotice { canvas = holder.AddFootLine("Unsaved", Text).Canvas });
     }
 
     protected override void OnCreate() => Owner.KeepAcrossScenes();

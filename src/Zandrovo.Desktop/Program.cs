@@ -1,5 +1,11 @@
 using System.CommandLine;
+using System.Globalization;
 using Zandrovo.Desktop;
+
+// The files are written alike in every culture, and so is what the screen shows, even where the environment switches the
+// system's cultures on whatever the build says.
+CultureInfo.DefaultThreadCurrentCulture = CultureInfo.DefaultThreadCurrentUICulture = CultureInfo.InvariantCulture;
+CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = CultureInfo.InvariantCulture;
 
 var dataFolder = new Option<string?>("--data-dir")
 {

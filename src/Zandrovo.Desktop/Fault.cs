@@ -12,7 +12,8 @@ internal static class Fault
 
         // Not through the game's log, which also writes to the console: the trace is for the file only.
         var path = Path.Combine(dataFolder, "zandrovo.log");
-        new FileLog(path, TextWriter.Null, TimeProvider.System, verbose: false).Write(LogLevel.Error, $"{what}\n{failure}");
+        var report = string.Concat($"{what}\n{failure}".Where(letter => !char.IsControl(letter) || letter is '\n' or '\r' or '\t'));
+        new FileLog(path, TextWriter.Null, TimeProvider.System, verbose: false).Write(LogLevel.Error, report);
         return $"{what} The whole report is in {path}.";
     }
 

@@ -39,9 +39,10 @@ public sealed class ContentDamageTests : IDisposable
     {
         foreach (var source in Directory.EnumerateFiles(Checkout.ContentFolder, "*", SearchOption.AllDirectories))
         {
-            var (name, copy) = (Path.GetRelativePath(Checkout.ContentFolder, source).Replace('\\', '/'), Path.Combine(content, Path.GetRelativePath(Checkout.ContentFolder, source)));
+            var name = Path.GetRelativePath(Checkout.ContentFolder, source);
+            var copy = Path.Combine(content, name);
             Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            if (name != damaged)
+            if (name.Replace('\\', '/') != damaged)
                 File.Copy(source, copy);
             else if (damage == "cut")
                 File.WriteAllBytes(copy, File.ReadAllBytes(source)[..(int)(new FileInfo(source).Length / 2)]);

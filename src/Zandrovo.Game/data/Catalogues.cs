@@ -79,7 +79,9 @@ public sealed class Catalogues
 
     internal Part[] PartsOf(Type catalogue) => partCatalogues[catalogue].Entries;
 
-    /// <summary>The other catalogues are read where they are used. A damaged one stops the start, rather than a game in its middle.</summary>
+    /// <summary>
+    /// The other catalogues are read where they are used. A damaged one stops the start, rather than a game in its middle.
+    /// </summary>
     private static void CheckReadLater(ContentLibrary content)
     {
         var options = new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };

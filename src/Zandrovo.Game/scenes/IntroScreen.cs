@@ -15,7 +15,8 @@ internal static class IntroScreen
         VideoPlayer? video = null;
         if (Clip() is { } clip)
         {
-            video = backdrop.Group("Video").Add(new VideoPlayer(clip)).Sized(clip.Width * Screen.UnitsPerPixel, clip.Height * Screen.UnitsPerPixel);
+            video = backdrop.Group("Video").Add(new VideoPlayer(clip))
+                .Sized(clip.Width * Screen.UnitsPerPixel, clip.Height * Screen.UnitsPerPixel);
 
             // The chime starts as this scene ends, so it has to ring on into the next.
             var chime = scene.Add(new AudioSource());

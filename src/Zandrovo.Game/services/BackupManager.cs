@@ -23,7 +23,8 @@ public sealed class BackupManager : Component
         try
         {
             Directory.CreateDirectory(BackupFolder);
-            File.Copy(source, Path.Combine(BackupFolder, string.Create(CultureInfo.InvariantCulture, $"backup_{Clock.Now:yyyyMMdd_HHmmss}_{sourceFileName}")), overwrite: false);
+            var name = string.Create(CultureInfo.InvariantCulture, $"backup_{Clock.Now:yyyyMMdd_HHmmss}_{sourceFileName}");
+            File.Copy(source, Path.Combine(BackupFolder, name), overwrite: false);
             SetStatus("Backup is successful");
         }
         catch (Exception failure) when (SafeFile.IsFileFailure(failure))

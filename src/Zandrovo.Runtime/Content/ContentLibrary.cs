@@ -67,7 +67,7 @@ public sealed class ContentLibrary(string folder)
 
     /// <summary>The full path of a file that must be there.</summary>
     public string PathOf(string file) =>
-        Has(file) ? Path.Combine(folder, file) : throw new ContentException($"The file {file} is missing from {folder}.");
+        Has(file) ? Path.GetFullPath(Path.Combine(folder, file)) : throw new ContentException($"The file {file} is missing from {folder}.");
 
     private IEnumerable<SpriteSheet> Sheets => assets.Values.OfType<SpriteSheet>();
 

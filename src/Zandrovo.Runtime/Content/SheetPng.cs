@@ -18,7 +18,9 @@ public static class SheetPng
     // Deflate makes at most this many bytes of each byte that it is given.
     private const int MostInflation = 1032;
 
-    private const int HeaderEnd = 33;
+    // The header is the first chunk, after the signature and its chunk's length and type.
+    private const int HeaderStart = 16;
+    private const int HeaderLength = 13;
 
     private static ReadOnlySpan<byte> Signature => [137, 80, 78, 71, 13, 10, 26, 10];
 
@@ -26,7 +28,7 @@ public static class SheetPng
     public static Picture Read(byte[] file) => TryRead(file) ?? Picture.Decode(file);
 
     /// <returns>Null for a file that is not in the baked form or is damaged.</returns>
-    /// <exception cref="InvalidDataException">A PNG whose header claims more pixels than the file can hold, refused before they are allocated.</exception>
+    /// <exception cref="InvalidDataException">A PNG whose header claims more pixels than it can hold, before any is allocated.</exception>
     public static Picture? TryRead(byte[] file)
     {
         if (!file.AsSpan().StartsWith(Signature))
@@ -53,10 +55,10 @@ public static class SheetPng
     /// </summary>
     private static void CheckClaimedSize(byte[] file)
     {
-        if (file.Length < HeaderEnd || !file.AsSpan(12, 4).SequenceEqual("IHDR"u8))
+        if (file.Length < HeaderStart + HeaderLength || !file.AsSpan(HeaderStart - 4, 4).SequenceEqual("IHDR"u8))
             return;
 
-        var header = file.AsSpan(16, 13);
+        var header = file.AsSpan(HeaderStart, HeaderLength);
         var (width, height) = (BinaryPrimitives.ReadInt32BigEndian(header), BinaryPrimitives.ReadInt32BigEndian(header[4..]));
         var samples = header[9] switch { 2 => 3, 4 => 2, 6 => 4, _ => 1 };
         var rowBytes = 1 + ((long)width * samples * header[8] + 7) / 8;

@@ -90,7 +90,8 @@ public sealed class StorageTests
     [Fact]
     public void An_error_that_comes_every_frame_is_written_once_and_then_counted_once_a_minute()
     {
-        var (path, console, time) = (Path.Combine(Directory.CreateTempSubdirectory("zandrovo-").FullName, "test.log"), new StringWriter(), new FakeTimeProvider());
+        var path = Path.Combine(Directory.CreateTempSubdirectory("zandrovo-").FullName, "test.log");
+        var (console, time) = (new StringWriter(), new FakeTimeProvider());
         var log = new FileLog(path, console, time, verbose: false);
 
         // Two faults a frame for a minute and a frame, as a broken scene gives.
@@ -107,11 +108,13 @@ public sealed class StorageTests
         string[] expected =
         [
             "error: Unhandled exception in Gauge: boom", "   at Gauge.OnFrame()", "warning: The save file has not been loaded yet.",
-            "error: Unhandled exception in Gauge: boom ... repeated 600 times", "warning: The save file has not been loaded yet. ... repeated 600 times",
+            "error: Unhandled exception in Gauge: boom ... repeated 600 times",
+            "warning: The save file has not been loaded yet. ... repeated 600 times",
             "error: Another fault", "warning: The save file has not been loaded yet. ... repeated once",
         ];
         Assert.Equal(expected, File.ReadAllLines(path).Select(line => line.StartsWith("2000-") ? line[20..] : line));
         Assert.Equal(expected, console.ToString().ReplaceLineEndings("\n").TrimEnd().Split('\n'));
+        Directory.Delete(Path.GetDirectoryName(path)!, recursive: true);
     }
 
     [Theory]

@@ -15,6 +15,7 @@ public sealed class ContentDamageTests : IDisposable
     [InlineData("video/intro.gif", "cut", true)] // the intro is skipped
     [InlineData("video/intro.gif", "missing", true)]
     [InlineData("art/places/name.png", "cut", true)] // the name entry has no backdrop
+    [InlineData("audio/effects/intro.wav", "emptied", true)] // the intro is silent
     public void A_damaged_or_missing_file_refuses_the_start_in_one_line_or_is_done_without(string file, string damage, bool goesOn)
     {
         CopyContent(file, damage);
@@ -44,8 +45,8 @@ public sealed class ContentDamageTests : IDisposable
             Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
             if (name.Replace('\\', '/') != damaged)
                 File.Copy(source, copy);
-            else if (damage == "cut")
-                File.WriteAllBytes(copy, File.ReadAllBytes(source)[..(int)(new FileInfo(source).Length / 2)]);
+            else if (damage != "missing")
+                File.WriteAllBytes(copy, File.ReadAllBytes(source)[..(damage == "cut" ? (int)(new FileInfo(source).Length / 2) : 0)]);
         }
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net.NetworkInformation;
 using System.Runtime.InteropServices;
 using Microsoft.Win32;
@@ -42,7 +43,8 @@ internal sealed unsafe partial class DesktopDevice : IDevice
     {
         try
         {
-            return double.TryParse(File.ReadLines(path).FirstOrDefault(line => line.StartsWith(key))?.Split(':')[^1], out var number)
+            var text = File.ReadLines(path).FirstOrDefault(line => line.StartsWith(key))?.Split(':')[^1];
+            return double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
                 ? number
                 : 0;
         }
@@ -57,7 +59,7 @@ internal sealed unsafe partial class DesktopDevice : IDevice
         try
         {
             return OperatingSystem.IsWindows() && Registry.GetValue(key, name, null) is (int or long) and var number
-                ? Convert.ToDouble(number)
+                ? Convert.ToDouble(number, CultureInfo.InvariantCulture)
                 : 0;
         }
         catch (System.Security.SecurityException)

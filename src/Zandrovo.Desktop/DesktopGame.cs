@@ -18,13 +18,14 @@ internal static class DesktopGame
         using var connection = DisplayConnection.Open();
         var display = connection.Display;
         using var speakers = Speakers.TryOpen(out var soundless);
+        using var log = new FileLog(Path.Combine(dataFolder, "zandrovo.log"), Console.Error, TimeProvider.System, verbose);
         var host = new Host
         {
             Content = content,
             DataFolder = dataFolder,
             Time = TimeProvider.System,
             Random = new Random(),
-            Log = new FileLog(Path.Combine(dataFolder, "zandrovo.log"), Console.Error, TimeProvider.System, verbose),
+            Log = log,
             Shell = new SystemShell(),
             Device = new DesktopDevice(),
             Audio = speakers,

@@ -1,5 +1,11 @@
 using System.CommandLine;
+using System.Globalization;
 using Zandrovo.Desktop;
+
+// The files are written alike in every culture, and so is what the screen shows, even where the environment switches the
+// system's cultures on whatever the build says.
+CultureInfo.DefaultThreadCurrentCulture = CultureInfo.DefaultThreadCurrentUICulture = CultureInfo.InvariantCulture;
+CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = CultureInfo.InvariantCulture;
 
 var dataFolder = new Option<string?>("--data-dir")
 {
@@ -10,14 +16,22 @@ var verbose = new Option<bool>("--verbose") { Description = "Also print informat
 var command = new RootCommand("Zandrovo: buy a car, dress it, and win drag races by shifting at the right moment.") { dataFolder, verbose };
 command.SetAction(options =>
 {
+    string? folder = null;
     try
     {
-        DesktopGame.Run(DataFolder.Prepare(options.GetValue(dataFolder)), options.GetValue(verbose));
+        folder = DataFolder.Prepare(options.GetValue(dataFolder));
+        AppDomain.CurrentDomain.UnhandledException += (_, happened) =>
+            Environment.Exit(Refuse(Fault.Report((Exception)happened.ExceptionObject, folder), exitCode: 1));
+        DesktopGame.Run(folder, options.GetValue(verbose));
         return 0;
     }
     catch (Exception failure) when (failure is StartException or ContentException)
     {
         return Refuse(failure.Message, exitCode: 1);
+    }
+    catch (Exception failure)
+    {
+        return Refuse(Fault.Report(failure, folder), exitCode: 1);
     }
 });
 
@@ -26,7 +40,7 @@ return parsed.Errors is [var first, ..] ? Refuse($"{first.Message} See --help.",
 
 static unsafe int Refuse(string reason, int exitCode)
 {
-    var line = reason.ReplaceLineEndings(" ");
+    var line = Fault.OneLine(reason);
     Console.Error.WriteLine($"zandrovo: {line}");
 
     // A windowed program there has no console, so the player would see nothing at all.

@@ -3,7 +3,7 @@ namespace Zandrovo.Game;
 public static class ZandrovoGame
 {
     /// <summary>Checks the content and starts a run at the intro. The host then calls <see cref="Stage.RunFrame"/>.</summary>
-    /// <exception cref="ContentException">A catalogue is missing or wrong.</exception>
+    /// <exception cref="ContentException">A catalogue, or a sheet that every screen needs, is missing or wrong.</exception>
     public static Stage Start(Host host) => Start(host, SceneList.All);
 
     /// <summary>Likewise with another build list, whose first scene must bring the managers.</summary>
@@ -24,6 +24,7 @@ public static class ZandrovoGame
         try
         {
             reading.GetAwaiter().GetResult();
+            Theme.Check(host.Content);
         }
         catch (ContentException)
         {

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Zandrovo.Game;
 
 /// <summary>The catalogues that the save game is made from, read and checked once, before the first scene.</summary>
@@ -8,6 +10,9 @@ public sealed class Catalogues
     private const string FlagsFile = "catalogues/flags.json";
     private const string CarsFile = "catalogues/cars.json";
     private const string ParkingFile = "catalogues/parking.json";
+
+    /// <summary>The radio's tracks, in content/catalogues: the one catalogue that the game can do without.</summary>
+    internal const string PlaylistFile = "playlist.json";
 
     private readonly Dictionary<Type, Parts> partCatalogues = [];
 
@@ -39,6 +44,7 @@ public sealed class Catalogues
         XPData = reader.Read<XPData>(BadgesFile);
         Check(BadgesFile, [.. XPData.XPs]);
         BodyKit = reader.Read<BodyPartsPreviewImages>("catalogues/body-kit.json");
+        CheckReadLater(content);
     }
 
     public static Catalogues Current => Of(Assets.Content);
@@ -72,6 +78,25 @@ public sealed class Catalogues
     }
 
     internal Part[] PartsOf(Type catalogue) => partCatalogues[catalogue].Entries;
+
+    /// <summary>
+    /// The other catalogues are read where they are used. A damaged one stops the start, rather than a game in its middle.
+    /// </summary>
+    private static void CheckReadLater(ContentLibrary content)
+    {
+        var options = new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+        foreach (var file in content.Files("catalogues", "*.json").Where(file => file != $"catalogues/{PlaylistFile}"))
+        {
+            try
+            {
+                JsonDocument.Parse(File.ReadAllText(content.PathOf(file)), options).Dispose();
+            }
+            catch (JsonException failure)
+            {
+                throw new ContentException($"{file} is damaged: {failure.Message}", failure);
+            }
+        }
+    }
 
     private static void Check<T>(string file, T[] entries, Func<T, string?>? faultOf = null)
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -30,7 +31,7 @@ internal static class SaveFormat
         }
     }
 
-    /// <summary>A float always carries a decimal point or an exponent: 100 is written 100.0.</summary>
+    /// <summary>A float always carries a decimal point or an exponent: 100 is written 100.0, in every culture.</summary>
     private sealed class FloatConverter : JsonConverter<float>
     {
         public override float Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
@@ -38,7 +39,7 @@ internal static class SaveFormat
 
         public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options)
         {
-            var text = $"{(float.IsFinite(value) ? value : 0)}";
+            var text = (float.IsFinite(value) ? value : 0).ToString(CultureInfo.InvariantCulture);
             writer.WriteRawValue(text.AsSpan().ContainsAny('.', 'E') ? text : text + ".0");
         }
     }

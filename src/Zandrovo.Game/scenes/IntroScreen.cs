@@ -14,15 +14,19 @@ internal static class IntroScreen
             AddWait(scene);
         scene.MainCamera();
 
-        var clip = Assets.Content.Video("intro");
-        var video = scene.Canvas("Hud").Box(Theme.Ink).Group("Video").Add(new VideoPlayer(clip))
-            .Sized(clip.Width * Screen.UnitsPerPixel, clip.Height * Screen.UnitsPerPixel);
+        var backdrop = scene.Canvas("Hud").Box(Theme.Ink);
         scene.Add(new AudioSource { Clip = Assets.Effect("intro"), PlaysOnEnable = true });
+        VideoPlayer? video = null;
+        if (Clip() is { } clip)
+        {
+            video = backdrop.Group("Video").Add(new VideoPlayer(clip))
+                .Sized(clip.Width * Screen.UnitsPerPixel, clip.Height * Screen.UnitsPerPixel);
 
-        // The chime starts as this scene ends, so it has to ring on into the next.
-        var chime = scene.Add(new AudioSource());
-        chime.Owner.KeepAcrossScenes();
-        scene.Add(new VideoPlayerController { videoPlayer = video, audioSource = chime, endSound = Assets.Effect("chime") });
+            // The chime starts as this scene ends, so it has to ring on into the next.
+            var chime = scene.Add(new AudioSource());
+            chime.Owner.KeepAcrossScenes();
+            scene.Add(new VideoPlayerController { videoPlayer = video, audioSource = chime, endSound = Assets.Effect("chime") });
+        }
         scene.Add(new IntroScene
         {
             sceneChanger = scene.Add(new SceneChanger()),
@@ -46,5 +50,19 @@ internal static class IntroScreen
                 return scene;
             }).Spawn(),
         });
+    }
+
+    /// <summary>The intro's clip, or null when it cannot be played: the game then goes on without it.</summary>
+    private static VideoClip? Clip()
+    {
+        try
+        {
+            return Assets.Content.Video("intro");
+        }
+        catch (ContentException damaged)
+        {
+            Log.Error($"{damaged.Message} The intro is skipped.");
+            return null;
+        }
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zandrovo.Game;
 
 /// <summary>Copies the save file into a backup folder, and shows that folder in the system's file manager.</summary>
@@ -21,7 +23,8 @@ public sealed class BackupManager : Component
         try
         {
             Directory.CreateDirectory(BackupFolder);
-            File.Copy(source, Path.Combine(BackupFolder, $"backup_{Clock.Now:yyyyMMdd_HHmmss}_{sourceFileName}"), overwrite: false);
+            var name = string.Create(CultureInfo.InvariantCulture, $"backup_{Clock.Now:yyyyMMdd_HHmmss}_{sourceFileName}");
+            File.Copy(source, Path.Combine(BackupFolder, name), overwrite: false);
             SetStatus("Backup is successful");
         }
         catch (Exception failure) when (SafeFile.IsFileFailure(failure))

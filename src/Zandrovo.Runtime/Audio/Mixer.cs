@@ -152,7 +152,10 @@ public sealed class Mixer
         {
             foreach (var (source, failure) in failures)
             {
-                Log.Crash(source, failure);
+                if (failure is ContentException damaged)
+                    Log.Error(damaged.Message);
+                else
+                    Log.Crash(source, failure);
                 source.Enabled = false;
             }
             failures.Clear();

@@ -10,11 +10,27 @@ internal sealed class WaveClip(string path) : AudioClip(Path.GetFileNameWithoutE
     private const int SampleRateOffset = 24;
 
     // Its length may be asked for on the game's thread while it is mixed on the device's.
-    private readonly Lazy<byte[]> file = new(() => File.ReadAllBytes(path), LazyThreadSafetyMode.PublicationOnly);
+    private readonly Lazy<byte[]> file = new(() => Read(path), LazyThreadSafetyMode.PublicationOnly);
 
     internal override int SampleRate => BinaryPrimitives.ReadInt32LittleEndian(file.Value.AsSpan(SampleRateOffset));
 
     internal override int FrameCount => (file.Value.Length - HeaderSize) / sizeof(short);
 
     internal override Vector2 FrameAt(int index) => new(MemoryMarshal.Cast<byte, short>(file.Value.AsSpan(HeaderSize))[index] / 32768f);
+
+    /// <exception cref="ContentException">The file cannot be read, or is no WAV file.</exception>
+    private static byte[] Read(string path)
+    {
+        try
+        {
+            var bytes = File.ReadAllBytes(path);
+            return bytes.Length >= HeaderSize && bytes.AsSpan().StartsWith("RIFF"u8) && bytes.AsSpan(8).StartsWith("WAVE"u8)
+                ? bytes
+                : throw new ContentException($"{path} is not a sound that can be played.");
+        }
+        catch (Exception failure) when (SafeFile.IsFileFailure(failure))
+        {
+            throw new ContentException($"{path} cannot be read: {failure.Message}", failure);
+        }
+    }
 }

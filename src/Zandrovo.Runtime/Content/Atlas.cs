@@ -7,17 +7,31 @@ internal sealed class Atlas
 {
     private readonly Func<Picture>? decode;
     private Picture? picture;
+    private ContentException? failure;
 
     public Atlas(Picture picture) => this.picture = picture;
 
     public Atlas(Func<Picture> decode) => this.decode = decode;
 
+    /// <exception cref="ContentException">The sheet cannot be decoded. It is tried once; every later use gets the same failure.</exception>
     public Picture Picture
     {
         get
         {
             IsDrawn = true;
-            return picture ??= decode!();
+            if (picture is not null)
+                return picture;
+            if (failure is not null)
+                throw failure;
+            try
+            {
+                return picture = decode!();
+            }
+            catch (ContentException damaged)
+            {
+                failure = damaged;
+                throw;
+            }
         }
     }
 

@@ -60,9 +60,14 @@ public sealed class ContentLibrary(string folder)
 
     public bool Has(string file) => File.Exists(Path.Combine(folder, file));
 
+    /// <summary>The files in a folder and those below it, named as <see cref="PathOf"/> takes them.</summary>
+    public IEnumerable<string> Files(string subfolder, string pattern) =>
+        Directory.EnumerateFiles(Path.Combine(folder, subfolder), pattern, SearchOption.AllDirectories)
+            .Select(path => Path.GetRelativePath(folder, path).Replace('\\', '/'));
+
     /// <summary>The full path of a file that must be there.</summary>
     public string PathOf(string file) =>
-        Has(file) ? Path.Combine(folder, file) : throw new ContentException($"The file {file} is missing from {folder}.");
+        Has(file) ? Path.GetFullPath(Path.Combine(folder, file)) : throw new ContentException($"The file {file} is missing from {folder}.");
 
     private IEnumerable<SpriteSheet> Sheets => assets.Values.OfType<SpriteSheet>();
 

@@ -15,14 +15,27 @@ public static class SheetPng
     private const int PixelBytes = 4;
     private const int MostPixels = 1 << 26;
 
+    // Deflate makes at most this many bytes of each byte that it is given.
+    private const int MostInflation = 1032;
+
+    // The header is the first chunk, after the signature and its chunk's length and type.
+    private const int HeaderStart = 16;
+    private const int HeaderLength = 13;
+
     private static ReadOnlySpan<byte> Signature => [137, 80, 78, 71, 13, 10, 26, 10];
 
+    /// <exception cref="InvalidDataException">The file is not a picture, is damaged, or claims more pixels than it can hold.</exception>
     public static Picture Read(byte[] file) => TryRead(file) ?? Picture.Decode(file);
 
     /// <returns>Null for a file that is not in the baked form or is damaged.</returns>
+    /// <exception cref="InvalidDataException">A PNG whose header claims more pixels than it can hold, before any is allocated.</exception>
     public static Picture? TryRead(byte[] file)
     {
-        if (!file.AsSpan().StartsWith(Signature) || Chunks(file) is not var (width, height, compressed))
+        if (!file.AsSpan().StartsWith(Signature))
+            return null;
+
+        CheckClaimedSize(file);
+        if (Chunks(file) is not var (width, height, compressed))
             return null;
         try
         {
@@ -34,6 +47,23 @@ public static class SheetPng
         {
             return null;
         }
+    }
+
+    /// <summary>
+    /// A damaged header could otherwise have this or the general decoder allocate hundreds of megabytes for a small file.
+    /// The rows, each with its filter byte, cannot be more than the whole file inflated as far as deflate goes.
+    /// </summary>
+    private static void CheckClaimedSize(byte[] file)
+    {
+        if (file.Length < HeaderStart + HeaderLength || !file.AsSpan(HeaderStart - 4, 4).SequenceEqual("IHDR"u8))
+            return;
+
+        var header = file.AsSpan(HeaderStart, HeaderLength);
+        var (width, height) = (BinaryPrimitives.ReadInt32BigEndian(header), BinaryPrimitives.ReadInt32BigEndian(header[4..]));
+        var samples = header[9] switch { 2 => 3, 4 => 2, 6 => 4, _ => 1 };
+        var rowBytes = 1 + ((long)width * samples * header[8] + 7) / 8;
+        if (width <= 0 || height <= 0 || (long)width * height > MostPixels || height * rowBytes > (long)file.Length * MostInflation)
+            throw new InvalidDataException($"its header claims {width} x {height} pixels, more than its {file.Length} bytes can hold");
     }
 
     /// <summary>The size from the header, and the image data, which may be split over several chunks.</summary>
@@ -67,7 +97,8 @@ public static class SheetPng
             at = body + length + 4;
         }
         compressed.Position = 0;
-        return width > 0 && height > 0 && (long)width * height <= MostPixels ? (width, height, compressed) : null;
+        var fits = width > 0 && height > 0 && height * ((long)width * PixelBytes + 1) <= compressed.Length * MostInflation;
+        return fits ? (width, height, compressed) : null;
     }
 
     /// <summary>Each row comes with a filter byte, and the filter refers to the row above, already restored.</summary>

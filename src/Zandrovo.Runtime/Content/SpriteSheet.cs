@@ -9,7 +9,7 @@ public sealed class SpriteSheet
 
     internal SpriteSheet(string indexPath, string picturePath)
     {
-        atlas = new Atlas(() => SheetPng.Read(File.ReadAllBytes(picturePath)));
+        atlas = new Atlas(() => Decode(picturePath));
         var sprites = new Dictionary<string, Sprite>();
         try
         {
@@ -35,6 +35,18 @@ public sealed class SpriteSheet
     {
         if (!atlas.IsDrawn)
             atlas.Release();
+    }
+
+    private static Picture Decode(string path)
+    {
+        try
+        {
+            return SheetPng.Read(File.ReadAllBytes(path));
+        }
+        catch (Exception failure) when (failure is InvalidDataException || SafeFile.IsFileFailure(failure))
+        {
+            throw new ContentException($"{path} cannot be drawn: {failure.Message}", failure);
+        }
     }
 
     private Sprite ReadSprite(JsonProperty entry)

@@ -51,8 +51,12 @@ public sealed class Compositor
         }
         catch (Exception failure)
         {
-            // Switched off, or the same report would come sixty times a second.
-            Log.Crash(renderer, failure);
+            // Switched off, or the same report would come sixty times a second. Every renderer of a damaged sheet fails
+            // alike, and its one line is report enough: the game goes on without those pictures.
+            if (failure is ContentException damaged)
+                Log.Error(damaged.Message);
+            else
+                Log.Crash(renderer, failure);
             renderer.Enabled = false;
         }
     }

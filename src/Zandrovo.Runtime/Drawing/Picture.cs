@@ -32,7 +32,9 @@ public sealed class Picture(int width, int height)
         }
         catch (InvalidOperationException failure)
         {
-            throw new InvalidDataException($"not a picture ({failure.Message})", failure);
+            // The decoder's message may be nothing but NUL characters.
+            var reason = LogText.OneLine(failure.Message);
+            throw new InvalidDataException(reason.Length > 0 ? $"not a picture ({reason})" : "not a picture", failure);
         }
     }
 

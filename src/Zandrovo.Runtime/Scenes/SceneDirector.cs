@@ -64,7 +64,8 @@ public sealed class SceneDirector
 
         var definition = BuildList[buildIndex];
         Active = new Scene(definition.Name, buildIndex);
-        Guarded(() => stage.Lifecycle.Construct(() => definition.Build(Active)));
+        // A scene that its content cannot build would stay dark for ever, so that ends the run, naming the file.
+        Guarded(() => stage.Lifecycle.Construct(() => definition.Build(Active)), unlessDamaged: true);
         foreach (var listener in Delegate.EnumerateInvocationList(ActiveSceneChanged))
             Guarded(() => listener(previous, Active));
         foreach (var listener in Delegate.EnumerateInvocationList(SceneLoaded))
@@ -74,13 +75,13 @@ public sealed class SceneDirector
         Log.Info($"Scene loaded: {Active.Name}");
     }
 
-    private void Guarded(Action step)
+    private void Guarded(Action step, bool unlessDamaged = false)
     {
         try
         {
             step();
         }
-        catch (Exception failure)
+        catch (Exception failure) when (!unlessDamaged || failure is not ContentException)
         {
             Log.Crash($"the loading of \"{Active.Name}\"", failure);
         }

@@ -85,6 +85,7 @@ public sealed class Stage : IDisposable
 
     /// <param name="realSeconds">The time since the last frame.</param>
     /// <param name="screen">The picture to draw on, or null to draw nothing.</param>
+    /// <exception cref="ContentException">The scene that was asked for cannot be built from the content.</exception>
     public void RunFrame(double realSeconds, Picture? screen)
     {
         Clock.Advance(realSeconds);

@@ -14,9 +14,9 @@ public sealed class VideoClip
     internal VideoClip(string path)
     {
         this.path = path;
-        using var file = new BinaryReader(File.OpenRead(path));
         try
         {
+            using var file = new BinaryReader(File.OpenRead(path));
             if (!file.ReadBytes(6).StartsWith("GIF"u8))
                 throw new ContentException($"{path} is not a GIF.");
 
@@ -28,7 +28,13 @@ public sealed class VideoClip
         {
             throw new ContentException($"{path} is cut short.", failure);
         }
+        catch (Exception failure) when (SafeFile.IsFileFailure(failure))
+        {
+            throw new ContentException($"{path} cannot be read: {failure.Message}", failure);
+        }
     }
+
+    public string Path => path;
 
     public int Width { get; }
 

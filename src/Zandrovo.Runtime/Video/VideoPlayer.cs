@@ -25,7 +25,7 @@ public sealed class VideoPlayer(VideoClip clip) : Graphic
         secondsToNextFrame -= Clock.Delta;
         while (frames is not null && secondsToNextFrame < 0)
         {
-            if (!frames.MoveNext())
+            if (!NextFrame())
             {
                 Close();
                 Ended?.Invoke(this);
@@ -38,6 +38,20 @@ public sealed class VideoPlayer(VideoClip clip) : Graphic
     }
 
     protected override void OnDisable() => Close();
+
+    /// <summary>False at the end, which a frame that cannot be decoded also is: what was shown of the clip is all of it.</summary>
+    private bool NextFrame()
+    {
+        try
+        {
+            return frames!.MoveNext();
+        }
+        catch (Exception failure) when (failure is InvalidOperationException or IndexOutOfRangeException || SafeFile.IsFileFailure(failure))
+        {
+            Log.Error($"{clip.Path} cannot be played on: {LogText.OneLine(failure.Message)}");
+            return false;
+        }
+    }
 
     private void Close()
     {

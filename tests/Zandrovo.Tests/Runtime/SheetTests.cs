@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+
 namespace Zandrovo.Tests.Runtime;
 
 public sealed class SheetTests
@@ -27,6 +29,42 @@ public sealed class SheetTests
         Assert.Equal(picture.Pixels, SheetPng.Read(withoutAlpha).Pixels);
         Assert.Null(SheetPng.TryRead(baked[..^20]));
         Assert.Throws<InvalidDataException>(() => SheetPng.Read(baked[..^20]));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)] // which goes on to the general decoder
+    public void A_sheet_whose_header_claims_more_pixels_than_its_file_can_hold_is_refused_before_they_are_allocated(bool baked)
+    {
+        var picture = new Picture(64, 64);
+        var file = picture.EncodePng(withAlpha: baked);
+        BinaryPrimitives.WriteInt32BigEndian(file.AsSpan(16), 8000);
+        BinaryPrimitives.WriteInt32BigEndian(file.AsSpan(20), 8000);
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var failure = Assert.Throws<InvalidDataException>(() => SheetPng.Read(file));
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 1 << 20);
+        Assert.Contains("8000 x 8000", failure.Message);
+    }
+
+    [Fact]
+    public void A_sheet_that_cannot_be_decoded_is_tried_once_and_every_sprite_of_it_then_fails_alike()
+    {
+        var folder = Directory.CreateTempSubdirectory("zandrovo-").FullName;
+        Directory.CreateDirectory(Path.Combine(folder, "art"));
+        var original = Path.Combine(Checkout.ContentFolder, "art", "theme");
+        File.Copy($"{original}.json", Path.Combine(folder, "art", "theme.json"));
+        File.WriteAllBytes(Path.Combine(folder, "art", "theme.png"), File.ReadAllBytes($"{original}.png")[..4000]);
+        var content = new ContentLibrary(folder);
+
+        var first = Assert.Throws<ContentException>(() => content.Sprite("theme/Panel").Picture);
+        File.Copy($"{original}.png", Path.Combine(folder, "art", "theme.png"), overwrite: true);
+
+        Assert.Same(first, Assert.Throws<ContentException>(() => content.Sprite("theme/Light").Picture));
+        Assert.Contains("theme.png cannot be drawn", first.Message);
+        Assert.DoesNotContain('\0', first.Message);
+        Directory.Delete(folder, recursive: true);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Microsoft.Extensions.Time.Testing;
 
 namespace Zandrovo.Tests.Runtime;
 
@@ -78,10 +79,40 @@ public sealed class StorageTests
 
         Log.Info($"{built++}");
         for (var line = 0; line < 100; line++)
-            Log.Warning(new string('x', 10_000));
+            Log.Warning($"{line} {new string('x', 10_000)}");
 
         Assert.Equal(0, built);
         Assert.InRange(Directory.GetFiles(game.DataFolder, "test.log*").Sum(file => new FileInfo(file).Length), 1, 2.1 * FileLog.MostBytes);
+    }
+
+    [Fact]
+    public void An_error_that_comes_every_frame_is_written_once_and_then_counted_once_a_minute()
+    {
+        var path = Path.Combine(Directory.CreateTempSubdirectory("zandrovo-").FullName, "test.log");
+        var (console, time) = (new StringWriter(), new FakeTimeProvider());
+        var log = new FileLog(path, console, time, verbose: false);
+
+        // Two faults a frame for a minute and a frame, as a broken scene gives.
+        for (var frame = 0; frame <= 600; frame++)
+        {
+            log.Write(LogLevel.Error, "Unhandled exception in Gauge: boom\n   at Gauge.OnFrame()");
+            log.Write(LogLevel.Warning, "The save file has not been loaded yet.");
+            time.Advance(TimeSpan.FromSeconds(0.1));
+        }
+        log.Write(LogLevel.Error, "Another fault");
+        log.Write(LogLevel.Warning, "The save file has not been loaded yet.");
+        log.Dispose();
+
+        string[] expected =
+        [
+            "error: Unhandled exception in Gauge: boom", "   at Gauge.OnFrame()", "warning: The save file has not been loaded yet.",
+            "error: Unhandled exception in Gauge: boom ... repeated 600 times",
+            "warning: The save file has not been loaded yet. ... repeated 600 times",
+            "error: Another fault", "warning: The save file has not been loaded yet. ... repeated once",
+        ];
+        Assert.Equal(expected, File.ReadAllLines(path).Select(line => line.StartsWith("2000-") ? line[20..] : line));
+        Assert.Equal(expected, console.ToString().ReplaceLineEndings("\n").TrimEnd().Split('\n'));
+        Directory.Delete(Path.GetDirectoryName(path)!, recursive: true);
     }
 
     [Theory]

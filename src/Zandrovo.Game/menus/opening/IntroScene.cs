@@ -6,7 +6,8 @@ namespace Scripts.IntroScene;
 public sealed class IntroScene : Component
 {
     public required SceneChanger sceneChanger;
-    public required VideoPlayer videoPlayer;
+    /// <summary>Null when the clip cannot be played, and the scene changes at once.</summary>
+    public required VideoPlayer? videoPlayer;
     public required int firstTime_SceneIndex;
     public required int multipleTime_SceneIndex;
 
@@ -39,10 +40,16 @@ public sealed class IntroScene : Component
 
     protected override void OnStart()
     {
+        if (videoPlayer is null)
+        {
+            SceneChange();
+            return;
+        }
+
         timer = (int)videoPlayer.Clip.Length + 1;
         CallAfter(timer, SceneChange);
         videoPlayer.Ended += OnVideoCompleted;
     }
 
-    protected override void OnDisable() => videoPlayer.Ended -= OnVideoCompleted;
+    protected override void OnDisable() => videoPlayer?.Ended -= OnVideoCompleted;
 }

@@ -70,7 +70,7 @@ internal static class SoundManagers
 
         var player = root.AddChild("Player").Add(new MusicPlayer
         {
-            playlist = [.. CatalogueReader.Load<string[]>("playlist.json").Select(Assets.Content.Music)],
+            playlist = Playlist(),
             currentTrackNameText = display.Text("", TextStyle.Bold, Anchor.Left).At(116, 24, 332, 28).Tinted(Theme.Amber),
             trackStatusText = display.Text("", alignment: Anchor.Left).At(116, 64, 56, 24),
             muteStateText = display.Text("", alignment: Anchor.Left).At(188, 64, 120, 24).Tinted(Theme.Green),
@@ -95,6 +95,20 @@ internal static class SoundManagers
         loop.Does(player.ToggleLoop);
         root.Add(new Settings { toggleAudioButton = all, musicPlayer = player });
         return player;
+    }
+
+    /// <summary>The radio's tracks. Without them the game goes on, in silence.</summary>
+    private static AudioClip[] Playlist()
+    {
+        try
+        {
+            return [.. CatalogueReader.Load<string[]>(Catalogues.PlaylistFile).Select(Assets.Content.Music)];
+        }
+        catch (ContentException damaged)
+        {
+            Log.Error($"{damaged.Message} The radio has no music.");
+            return [];
+        }
     }
 
     private static SceneObject KeyBank(SceneObject body, string heading, float top)

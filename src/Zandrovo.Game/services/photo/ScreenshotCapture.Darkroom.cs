@@ -1,3 +1,5 @@
+using System.Globalization;
+
 // From the taken picture to the file.
 public sealed partial class ScreenshotCapture
 {
@@ -66,7 +68,7 @@ public sealed partial class ScreenshotCapture
             ApplyWatermark(screenShot);
         }
 
-        var name = $"Screenshot_{Clock.Now:yyyy-MM-dd_HH-mm-ss}.png";
+        var name = string.Create(CultureInfo.InvariantCulture, $"Screenshot_{Clock.Now:yyyy-MM-dd_HH-mm-ss}.png");
         var path = Path.Combine(Stage.Host.DataFolder, name);
         Log.Info($"Saving screenshot to: {path}");
         try

@@ -21,8 +21,21 @@ public static class Theme
 
     public static Sprite Sprite(string name) => Assets.Sprite($"theme/{name}");
 
-    public static Font Font(TextStyle style) => Assets.Content.Font(style.ToString().ToLowerInvariant());
+    public static Font Font(TextStyle style) => Assets.Content.Font(FontName(style));
+
+    /// <summary>
+    /// Decodes the sheets that every screen is made of, so that a damaged one stops the start, rather than leaving screens
+    /// that cannot be read.
+    /// </summary>
+    /// <exception cref="ContentException">One of them is missing or damaged.</exception>
+    public static void Check(ContentLibrary content)
+    {
+        foreach (var sheet in Enum.GetValues<TextStyle>().Select(style => $"fonts/{FontName(style)}").Prepend("theme"))
+            _ = content.Sheet(sheet).Sprites.Values.First().Picture;
+    }
 
     public static ButtonFaces Faces(ButtonStyle style) =>
         new(Sprite($"{style}"), Sprite($"{style} Hover"), Sprite($"{style} Pressed"), Sprite($"{style} Disabled"));
+
+    private static string FontName(TextStyle style) => style.ToString().ToLowerInvariant();
 }

@@ -1,0 +1,22 @@
+namespace Zandrovo.Desktop;
+
+/// <summary>A failure that the game did not foresee: the player is told in one line, and the log gets the whole of it.</summary>
+internal static class Fault
+{
+    /// <summary>Writes the failure to the log file in the data folder, if there is one, and returns the line for the player.</summary>
+    public static string Report(Exception failure, string? dataFolder)
+    {
+        var what = $"The game stopped on a fault that it did not expect: {OneLine(failure.Message).TrimEnd('.')}.";
+        if (dataFolder is null)
+            return what;
+
+        // Not through the game's log, which also writes to the console: the trace is for the file only.
+        var path = Path.Combine(dataFolder, "zandrovo.log");
+        var report = string.Concat($"{what}\n{failure}".Where(letter => !char.IsControl(letter) || letter is '\n' or '\r' or '\t'));
+        new FileLog(path, TextWriter.Null, TimeProvider.System, verbose: false).Write(LogLevel.Error, report);
+        return $"{what} The whole report is in {path}.";
+    }
+
+    /// <summary>A text on one line, without the control characters that some libraries leave in their messages.</summary>
+    public static string OneLine(string text) => LogText.OneLine(text) is { Length: > 0 } line ? line : "no reason was given.";
+}

@@ -16,6 +16,7 @@ public sealed class ContentDamageTests : IDisposable
     [InlineData("video/intro.gif", "missing", true)]
     [InlineData("art/places/name.png", "cut", true)] // the name entry has no backdrop
     [InlineData("audio/effects/intro.wav", "emptied", true)] // the intro is silent
+    [InlineData("audio/effects/intro.wav", "missing", true)]
     public void A_damaged_or_missing_file_refuses_the_start_in_one_line_or_is_done_without(string file, string damage, bool goesOn)
     {
         CopyContent(file, damage);

@@ -28,6 +28,10 @@ internal sealed class WaveClip(string path) : AudioClip(Path.GetFileNameWithoutE
                 ? bytes
                 : throw new ContentException($"{path} is not a sound that can be played.");
         }
+        catch (FileNotFoundException failure)
+        {
+            throw new ContentException($"{path} is missing.", failure);
+        }
         catch (Exception failure) when (SafeFile.IsFileFailure(failure))
         {
             throw new ContentException($"{path} cannot be read: {failure.Message}", failure);

@@ -24,8 +24,9 @@ public sealed class ContentLibrary(string folder)
 
     public Font Font(string name) => Asset(name, () => new Font(Sheet($"fonts/{name}")));
 
+    /// <summary>A short sound. A missing file, like a damaged one, is found when it is first played, and costs only that sound.</summary>
     /// <param name="name">A WAV file under audio/, without its ending, as in "effects/click".</param>
-    public AudioClip Sound(string name) => Asset(name, () => new WaveClip(PathOf($"audio/{name}.wav")));
+    public AudioClip Sound(string name) => Asset(name, () => new WaveClip(Path.GetFullPath(Path.Combine(folder, $"audio/{name}.wav"))));
 
     /// <param name="title">A WAV file under audio/music/, without its ending.</param>
     public AudioClip Music(string title) => Asset(title, () => new MusicClip(PathOf($"audio/music/{title}.wav")));

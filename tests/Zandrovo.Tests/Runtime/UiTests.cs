@@ -97,6 +97,26 @@ public sealed class UiTests
     }
 
     [Fact]
+    public void A_prompt_that_the_player_did_not_ask_for_waits_until_their_hands_have_been_still_for_a_second()
+    {
+        Modal reward = null!;
+        var clicks = 0;
+        using var game = TestGame.WithScene(scene =>
+        {
+            scene.Canvas("Screen").Button("Under", "Check").Dock(Anchor.Center, 200, 200).Does(() => clicks++);
+            reward = new Modal(scene, "Reward", 400, 300, PromptRank.Reward);
+        });
+
+        game.ClickAtOnce("Under");
+        reward.Open();
+        game.Seconds(0.6).ClickAtOnce("Under").Seconds(Prompt.QuietSeconds - 0.1);
+        Assert.Equal((2, false), (clicks, game.Sees("Reward")));
+
+        game.Seconds(0.2).Seconds(Prompt.SettlingSeconds).ClickAtOnce("Under");
+        Assert.Equal((2, true), (clicks, game.Sees("Reward")));
+    }
+
+    [Fact]
     public void Prompts_take_turns_by_rank_and_wait_for_a_panel_that_the_player_opened()
     {
         Modal reward = null!, wash = null!, store = null!;

@@ -114,7 +114,7 @@ public sealed class WebTests : IDisposable
         {
             Assert.Equal([text], prompts.Select(prompt => prompt.Text).Where(game.Sees));
             Assert.Equal((text, true, false), (text, game.CanClick(offer), game.CanClick("Play")));
-            game.Press(Key.Escape).Seconds(0.6);
+            game.Press(Key.Escape).Seconds(Prompt.QuietSeconds + Prompt.SettlingSeconds);
         }
 
         Assert.True(game.Click("Play").Sees("Max, please refill your car to race"));

@@ -2,12 +2,16 @@ namespace Zandrovo.Game;
 
 /// <summary>
 /// Lets only one prompt be in view. Components switch their panels on whenever they like; the canvas on this
-/// object stays off for as long as a more pressing one is open.
+/// object stays off for as long as a more pressing one is open, and one that the player did not ask for also stays off
+/// until their hands have been still for a moment, so that the screen under it goes on taking their clicks till then.
 /// </summary>
 public sealed class Prompt : Component
 {
     /// <summary>Longer than it takes to finish a click that was aimed at what was there before.</summary>
     public const double SettlingSeconds = 0.5;
+
+    /// <summary>How long the player must have neither clicked nor pressed a key before a prompt that they did not ask for comes.</summary>
+    public const double QuietSeconds = 1;
 
     private static readonly List<Prompt> Open = [];
 
@@ -18,6 +22,15 @@ public sealed class Prompt : Component
     /// <summary>Whether any prompt is open, whether in view or waiting for its turn.</summary>
     public static bool IsAnyOpen => Open.Count > 0;
 
+    /// <summary>Whether the player's hands are still enough for something that they did not ask for to appear.</summary>
+    public static bool IsQuiet => Stage.Current.Input.SecondsUntouched >= QuietSeconds;
+
+    /// <summary>Whether its canvas is on the screen.</summary>
+    public bool IsInView => isInView;
+
+    /// <summary>Open, and its turn has come, but the player is still busy with what is under it.</summary>
+    public bool IsWaitingForQuiet { get; private set; }
+
     protected override void OnEnable()
     {
         Open.Add(this);
@@ -27,23 +40,36 @@ public sealed class Prompt : Component
     protected override void OnDisable()
     {
         Open.Remove(this);
-        isInView = false;
+        (isInView, IsWaitingForQuiet) = (false, false);
         TakeTurns();
+    }
+
+    protected override void OnFrame()
+    {
+        if (IsWaitingForQuiet && IsQuiet)
+            TakeTurns();
     }
 
     private static void TakeTurns()
     {
         var first = Open.MaxBy(prompt => prompt.Rank);
+        var isQuiet = IsQuiet;
         foreach (var prompt in Open)
         {
-            var isInView = prompt == first || prompt.Rank == PromptRank.Asked;
-            if (prompt.Owner.Get<Canvas>() is not { } canvas)
-                continue;
+            var isUnbidden = prompt.Rank != PromptRank.Asked;
+            var isTurn = prompt == first || !isUnbidden;
+            prompt.IsWaitingForQuiet = isTurn && isUnbidden && !prompt.isInView && !isQuiet;
 
-            // One that the player did not ask for comes into view under a pointer that is already on its way.
-            if (isInView && !prompt.isInView && prompt.Rank != PromptRank.Asked)
-                canvas.Hold(SettlingSeconds);
-            (canvas.Enabled, prompt.isInView) = (isInView, isInView);
+            // While the first waits, what is in view stays, rather than vanish from under the pointer.
+            var isInView = isTurn ? !prompt.IsWaitingForQuiet : first!.IsWaitingForQuiet && prompt.isInView;
+            if (prompt.Owner.Get<Canvas>() is { } canvas)
+            {
+                // One that the player did not ask for may still come into view under a pointer that is already on its way.
+                if (isInView && !prompt.isInView && isUnbidden)
+                    canvas.Hold(SettlingSeconds);
+                canvas.Enabled = isInView;
+            }
+            prompt.isInView = isInView;
         }
     }
 }

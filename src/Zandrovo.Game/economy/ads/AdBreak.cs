@@ -32,11 +32,12 @@ public sealed class AdBreak : Component
     }
 
     // Not before the menu has started and set the pace of time that the advert then holds; and, as with every panel that
-    // comes by itself, not while the player is busy with the menu. One who leaves it first has the break on their next visit.
+    // comes by itself, not while the player is busy with the menu or with a panel. One who leaves the menu first has the
+    // break on their next visit.
     private IEnumerator<Wait> BreakInto(Scene menu)
     {
         yield return Wait.Frame;
-        yield return Wait.Until(() => Prompt.IsQuiet || Scenes.Active != menu);
+        yield return Wait.Until(() => (Prompt.IsQuiet && !Prompt.IsAnyOpen) || Scenes.Active != menu);
         if (Scenes.Active != menu)
             yield break;
 

@@ -63,7 +63,7 @@ public sealed class SceneDirector
         stage.PendingSaves.RetryAll();
 
         var definition = BuildList[buildIndex];
-        Active = new Scene(definition.Name, buildIndex);
+        Active = new Scene(definition.Name, buildIndex) { OpenedAt = stage.Clock.RealTime };
         Guarded(() => stage.Lifecycle.Construct(() => definition.Build(Active)));
         foreach (var listener in Delegate.EnumerateInvocationList(ActiveSceneChanged))
             Guarded(() => listener(previous, Active));

@@ -97,7 +97,7 @@ public sealed class UiTests
     }
 
     [Fact]
-    public void A_prompt_that_the_player_did_not_ask_for_waits_until_their_hands_have_been_still_for_a_second()
+    public void A_prompt_that_the_player_did_not_ask_for_waits_until_they_have_had_the_screen_a_second_without_a_click()
     {
         Modal reward = null!;
         var clicks = 0;
@@ -107,13 +107,12 @@ public sealed class UiTests
             reward = new Modal(scene, "Reward", 400, 300, PromptRank.Reward);
         });
 
-        game.ClickAtOnce("Under");
         reward.Open();
-        game.Seconds(0.6).ClickAtOnce("Under").Seconds(Prompt.QuietSeconds - 0.1);
-        Assert.Equal((2, false), (clicks, game.Sees("Reward")));
+        game.Seconds(Prompt.QuietSeconds - 0.2).ClickAtOnce("Under").Seconds(Prompt.QuietSeconds - 0.1);
+        Assert.Equal((1, false), (clicks, game.Sees("Reward")));
 
         game.Seconds(0.2).Seconds(Prompt.SettlingSeconds).ClickAtOnce("Under");
-        Assert.Equal((2, true), (clicks, game.Sees("Reward")));
+        Assert.Equal((1, true), (clicks, game.Sees("Reward")));
     }
 
     [Fact]
@@ -125,7 +124,7 @@ public sealed class UiTests
             reward = new Modal(scene, "Reward", 400, 300, PromptRank.Reward);
             wash = new Modal(scene, "Wash", 400, 300, PromptRank.Wash);
             store = new Modal(scene, "Store", 400, 300);
-        });
+        }).Seconds(Prompt.QuietSeconds);
         (Action Step, string InView)[] script =
             [(reward.Open, "Reward"), (wash.Open, "Wash"), (store.Open, "Store"), (store.Close, "Wash"), (wash.Close, "Reward")];
 

@@ -195,7 +195,7 @@ public sealed class AdvertTests
     private static TestGame AtAdverts(int coins) => TestGame.InMenu(coins).Seconds(0.5).Click("Rewards").Click("Adverts");
 
     private static bool HasBreakAfterRace(TestGame game) =>
-        game.Load(SceneList.Race).Seconds(0.2).Load(SceneList.Menu).Seconds(0.2).Sees("Advert:");
+        game.Load(SceneList.Race).Seconds(0.2).Load(SceneList.Menu).Seconds(Prompt.QuietSeconds + 0.2).Sees("Advert:");
 
     private sealed class OfflineService : IAdService
     {

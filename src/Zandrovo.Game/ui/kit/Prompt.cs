@@ -10,7 +10,10 @@ public sealed class Prompt : Component
     /// <summary>Longer than it takes to finish a click that was aimed at what was there before.</summary>
     public const double SettlingSeconds = 0.5;
 
-    /// <summary>How long the player must have neither clicked nor pressed a key before a prompt that they did not ask for comes.</summary>
+    /// <summary>
+    /// How long the player must have had the screen, and neither clicked nor pressed a key, before a prompt that they did not
+    /// ask for comes.
+    /// </summary>
     public const double QuietSeconds = 1;
 
     private static readonly List<Prompt> Open = [];
@@ -22,8 +25,12 @@ public sealed class Prompt : Component
     /// <summary>Whether any prompt is open, whether in view or waiting for its turn.</summary>
     public static bool IsAnyOpen => Open.Count > 0;
 
-    /// <summary>Whether the player's hands are still enough for something that they did not ask for to appear.</summary>
-    public static bool IsQuiet => Stage.Current.Input.SecondsUntouched >= QuietSeconds;
+    /// <summary>
+    /// Whether the player has had the screen for a moment and has neither clicked nor pressed a key in it, so that something
+    /// that they did not ask for may appear.
+    /// </summary>
+    public static bool IsQuiet =>
+        Math.Min(Stage.Input.SecondsUntouched, Stage.Clock.RealTime - Stage.Scenes.Active.OpenedAt) >= QuietSeconds;
 
     /// <summary>Whether its canvas is on the screen.</summary>
     public bool IsInView => isInView;

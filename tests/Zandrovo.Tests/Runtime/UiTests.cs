@@ -99,12 +99,13 @@ public sealed class UiTests
     [Fact]
     public void A_prompt_that_the_player_did_not_ask_for_waits_until_they_have_had_the_screen_a_second_without_a_click()
     {
-        Modal reward = null!;
+        Modal reward = null!, wash = null!;
         var clicks = 0;
         using var game = TestGame.WithScene(scene =>
         {
             scene.Canvas("Screen").Button("Under", "Check").Dock(Anchor.Center, 200, 200).Does(() => clicks++);
             reward = new Modal(scene, "Reward", 400, 300, PromptRank.Reward);
+            wash = new Modal(scene, "Wash", 400, 300, PromptRank.Wash);
         });
 
         reward.Open();
@@ -113,6 +114,11 @@ public sealed class UiTests
 
         game.Seconds(0.2).Seconds(Prompt.SettlingSeconds).ClickAtOnce("Under");
         Assert.Equal((1, true), (clicks, game.Sees("Reward")));
+
+        // A more pressing one that comes meanwhile waits too, and what is in view stays until it comes.
+        wash.Open();
+        Assert.Equal((true, false), (game.Frames(1).Sees("Reward"), game.Sees("Wash")));
+        Assert.Equal((false, true), (game.Seconds(Prompt.QuietSeconds).Sees("Reward"), game.Sees("Wash")));
     }
 
     [Fact]

@@ -2,8 +2,8 @@ namespace Zandrovo.Game;
 
 /// <summary>
 /// Lets only one prompt be in view. Components switch their panels on whenever they like; the canvas on this
-/// object stays off for as long as a more pressing one is open, and one that the player did not ask for also stays off
-/// until their hands have been still for a moment, so that the screen under it goes on taking their clicks till then.
+/// object stays off for as long as a more pressing one is open. One that the player did not ask for also stays off until
+/// they have had the screen for a moment without a click or a key, and the screen under it goes on taking them till then.
 /// </summary>
 public sealed class Prompt : Component
 {
@@ -61,6 +61,7 @@ public sealed class Prompt : Component
     {
         var first = Open.MaxBy(prompt => prompt.Rank);
         var isQuiet = IsQuiet;
+        var doesFirstWait = first is { Rank: not PromptRank.Asked, isInView: false } && !isQuiet;
         foreach (var prompt in Open)
         {
             var isUnbidden = prompt.Rank != PromptRank.Asked;
@@ -68,7 +69,7 @@ public sealed class Prompt : Component
             prompt.IsWaitingForQuiet = isTurn && isUnbidden && !prompt.isInView && !isQuiet;
 
             // While the first waits, what is in view stays, rather than vanish from under the pointer.
-            var isInView = isTurn ? !prompt.IsWaitingForQuiet : first!.IsWaitingForQuiet && prompt.isInView;
+            var isInView = isTurn ? !prompt.IsWaitingForQuiet : doesFirstWait && prompt.isInView;
             if (prompt.Owner.Get<Canvas>() is { } canvas)
             {
                 // One that the player did not ask for may still come into view under a pointer that is already on its way.

@@ -64,10 +64,6 @@ public sealed class RankUpNotification : Component
             Log.Warning($"Failed to set rank icon for rank {rankIndex}");
 
         showing = StartRoutine(ShowAndPulse());
-        backgroundGlow?.Owner.SetActive(true);
-        currentParticleInstance?.Destroy();
-        currentParticleInstance = particleTemplate?.Spawn(particleSpawnPoint ?? Owner);
-        rankUpSound?.Play();
     }
 
     public void HideRankUpPanel()
@@ -114,6 +110,14 @@ public sealed class RankUpNotification : Component
 
     private IEnumerator<Wait> ShowAndPulse()
     {
+        // The panel may wait for its turn, or for the player's hands to be still: the celebration begins when it is seen.
+        (panelCanvasGroup.Opacity, rankIcon.Owner.Scale) = (0, Vector2.Zero);
+        yield return Wait.Until(() => rankUpPanel.Get<Prompt>() is not { IsInView: false });
+        backgroundGlow?.Owner.SetActive(true);
+        currentParticleInstance?.Destroy();
+        currentParticleInstance = particleTemplate?.Spawn(particleSpawnPoint ?? Owner);
+        rankUpSound?.Play();
+
         yield return Wait.For(Tween.AtOnceOver(showDuration, t =>
         {
             panelCanvasGroup.Opacity = t;

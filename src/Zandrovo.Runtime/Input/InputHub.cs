@@ -7,11 +7,16 @@ public sealed class InputHub
     private readonly List<Hold> holds = [];
     private readonly HashSet<Key> keysPressedThisFrame = [];
     private readonly UiRouter ui;
+    private readonly Clock clock;
+    private double lastTouchedAt = double.NegativeInfinity;
 
-    internal InputHub(UiRouter ui) => this.ui = ui;
+    internal InputHub(UiRouter ui, Clock clock) => (this.ui, this.clock) = (ui, clock);
 
     /// <summary>The screen position of the pointer that moved last.</summary>
     public Vector2 PointerPosition { get; private set; } = new(-1);
+
+    /// <summary>Real seconds since a key or a pointer was last pressed or let go. A key held down counts from its press.</summary>
+    public double SecondsUntouched => clock.RealTime - lastTouchedAt;
 
     internal List<InputMap> EnabledMaps { get; } = [];
 
@@ -57,6 +62,12 @@ public sealed class InputHub
 
     private void Handle(InputEvent inputEvent)
     {
+        if (inputEvent is InputEvent.KeyDown { IsRepeat: false } or InputEvent.KeyUp or InputEvent.Text
+            or InputEvent.PointerDown or InputEvent.PointerUp)
+        {
+            lastTouchedAt = clock.RealTime;
+        }
+
         switch (inputEvent)
         {
             case InputEvent.KeyDown(var key, var isRepeat):

@@ -7,6 +7,9 @@ public sealed class Scene(string name, int buildIndex) : ISceneNode
 
     public int BuildIndex => buildIndex;
 
+    /// <summary>The real time at which the visit began.</summary>
+    public double OpenedAt { get; init; }
+
     public SceneObject Root { get; } = new(name, parent: null);
 
     SceneObject ISceneNode.Owner => Root;

@@ -63,7 +63,7 @@ public sealed class SceneDirector
         stage.PendingSaves.RetryAll();
 
         var definition = BuildList[buildIndex];
-        Active = new Scene(definition.Name, buildIndex);
+        Active = new Scene(definition.Name, buildIndex) { OpenedAt = stage.Clock.RealTime };
         // A scene that its content cannot build would stay dark for ever, so that ends the run, naming the file.
         Guarded(() => stage.Lifecycle.Construct(() => definition.Build(Active)), unlessDamaged: true);
         foreach (var listener in Delegate.EnumerateInvocationList(ActiveSceneChanged))

@@ -19,7 +19,7 @@ public sealed class Stage : IDisposable
         Mixer = new Mixer(host.Audio);
         Scheduler = new Scheduler(Clock);
         Ui = new UiRouter();
-        Input = new InputHub(Ui);
+        Input = new InputHub(Ui, Clock);
         Scenes = new SceneDirector(this, buildList);
     }
 

@@ -97,6 +97,31 @@ public sealed class UiTests
     }
 
     [Fact]
+    public void A_prompt_that_the_player_did_not_ask_for_waits_until_they_have_had_the_screen_a_second_without_a_click()
+    {
+        Modal reward = null!, wash = null!;
+        var clicks = 0;
+        using var game = TestGame.WithScene(scene =>
+        {
+            scene.Canvas("Screen").Button("Under", "Check").Dock(Anchor.Center, 200, 200).Does(() => clicks++);
+            reward = new Modal(scene, "Reward", 400, 300, PromptRank.Reward);
+            wash = new Modal(scene, "Wash", 400, 300, PromptRank.Wash);
+        });
+
+        reward.Open();
+        game.Seconds(Prompt.QuietSeconds - 0.2).ClickAtOnce("Under").Seconds(Prompt.QuietSeconds - 0.1);
+        Assert.Equal((1, false), (clicks, game.Sees("Reward")));
+
+        game.Seconds(0.2).Seconds(Prompt.SettlingSeconds).ClickAtOnce("Under");
+        Assert.Equal((1, true), (clicks, game.Sees("Reward")));
+
+        // A more pressing one that comes meanwhile waits too, and what is in view stays until it comes.
+        wash.Open();
+        Assert.Equal((true, false), (game.Frames(1).Sees("Reward"), game.Sees("Wash")));
+        Assert.Equal((false, true), (game.Seconds(Prompt.QuietSeconds).Sees("Reward"), game.Sees("Wash")));
+    }
+
+    [Fact]
     public void Prompts_take_turns_by_rank_and_wait_for_a_panel_that_the_player_opened()
     {
         Modal reward = null!, wash = null!, store = null!;
@@ -105,7 +130,7 @@ public sealed class UiTests
             reward = new Modal(scene, "Reward", 400, 300, PromptRank.Reward);
             wash = new Modal(scene, "Wash", 400, 300, PromptRank.Wash);
             store = new Modal(scene, "Store", 400, 300);
-        });
+        }).Seconds(Prompt.QuietSeconds);
         (Action Step, string InView)[] script =
             [(reward.Open, "Reward"), (wash.Open, "Wash"), (store.Open, "Store"), (store.Close, "Wash"), (wash.Close, "Reward")];
 

@@ -64,6 +64,20 @@ public sealed class AdvertTests
     }
 
     [Fact]
+    public void A_break_lets_a_busy_player_leave_the_menu_and_comes_at_their_next_visit_once_their_hands_are_still()
+    {
+        using var game = TestGame.InMenu();
+        Assert.Equal([false, false, false], Enumerable.Range(0, 3).Select(_ => HasBreakAfterRace(game)));
+
+        game.Load(SceneList.Race).Seconds(0.2).Click("Back").WaitForScene(SceneList.Menu).ClickAtOnce("Fuel").WaitForScene(SceneList.Fuel);
+        Assert.False(game.Sees("Advert:"));
+
+        game.Click("Back").WaitForScene(SceneList.Menu);
+        Assert.False(game.Seconds(Prompt.QuietSeconds - 0.2).Sees("Advert:"));
+        game.WaitFor("Advert:", 0.3);
+    }
+
+    [Fact]
     public void A_period_is_paid_for_outlasts_a_restart_and_ends_by_itself()
     {
         using var game = AtAdverts(coins: 200);
@@ -181,7 +195,7 @@ public sealed class AdvertTests
     private static TestGame AtAdverts(int coins) => TestGame.InMenu(coins).Seconds(0.5).Click("Rewards").Click("Adverts");
 
     private static bool HasBreakAfterRace(TestGame game) =>
-        game.Load(SceneList.Race).Seconds(0.2).Load(SceneList.Menu).Seconds(0.2).Sees("Advert:");
+        game.Load(SceneList.Race).Seconds(0.2).Load(SceneList.Menu).Seconds(Prompt.QuietSeconds + 0.2).Sees("Advert:");
 
     private sealed class OfflineService : IAdService
     {

@@ -106,11 +106,24 @@ public sealed class WalletTests
     {
         using var game = TestGame.In(SceneList.Fuel, AllGamesDue);
 
-        // The check at a minute comes a second after the menu has opened.
+        // The check at a minute comes a second after the menu has opened, and waits for the menu's first moments to pass.
         game.Seconds(59).Load(SceneList.Menu);
-        Assert.False(game.Seconds(30).Sees("Available!"));
+        Assert.False(game.Seconds(2.5).Sees("Available!"));
 
-        game.WaitFor("Daily Reward Available!", 31);
+        game.WaitFor("Daily Reward Available!", 1);
+    }
+
+    [Fact]
+    public void An_offer_skipped_before_an_errand_that_ends_as_the_check_falls_due_is_back_as_the_menu_settles()
+    {
+        using var game = TestGame.InMenu(AllGamesDue);
+        var clock = game.Stage.Clock;
+        var skipped = game.WaitFor("Daily Reward Available!", 61).Click("Skip").Stage.Clock.RealTime;
+
+        game.Click("Fuel").WaitForScene(SceneList.Fuel).Seconds(skipped + 58 - clock.RealTime).Click("Back").WaitForScene(SceneList.Menu);
+        game.WaitFor("Daily Reward Available!", 10);
+
+        Assert.InRange(clock.RealTime - skipped, 59.5, 61.5);
     }
 
     [Fact]
@@ -131,7 +144,7 @@ public sealed class WalletTests
     [InlineData("Play")]
     [InlineData("Ranks")]
     [InlineData("Store")]
-    public void No_offer_opens_while_another_panel_is_open_and_the_next_check_after_it_makes_it(string panel)
+    public void No_offer_opens_while_another_panel_is_open_and_the_check_put_off_comes_once_it_is_closed(string panel)
     {
         using var game = TestGame.InMenu(AllGamesDue);
         var popUp = game.WaitFor("Daily Reward Available!", 61).Click("Skip").Find<CoinManager>().notificationPanel;
@@ -139,9 +152,9 @@ public sealed class WalletTests
         game.Click(panel).Seconds(65);
         Assert.False(popUp.IsActive);
         game.Press(Key.Escape);
-        Assert.False(game.Seconds(50).Sees("Available!"));
+        Assert.False(game.Seconds(Prompt.QuietSeconds - 0.1).Sees("Available!"));
 
-        game.WaitFor("Daily Reward Available!", 10);
+        game.WaitFor("Daily Reward Available!", 0.2);
     }
 
     [Fact]

@@ -13,7 +13,7 @@ public sealed class MenuPromptTests
             Preferences = stored => stored.Remove("firttimeplay"),
         });
 
-        Assert.True(game.Sees("Every racer needs wheels"));
+        game.WaitFor("Every racer needs wheels", Prompt.QuietSeconds + 0.1);
         Assert.False(game.Find<Scripts.Menu.CheckForSceneTransition>().play_Button.Interactable);
         Assert.Equal((1, -1), (game.Stage.Preferences.GetInt("firttimeplay"), game.Stage.Preferences.GetInt("selectedcar")));
 

@@ -74,4 +74,19 @@ public sealed class ProfileTests
 
         Assert.False(game.Load(SceneList.Menu).Seconds(1).Sees("CONGRATULATIONS!"));
     }
+
+    [Fact]
+    public void A_celebration_due_as_the_menu_opens_lets_clicks_reach_the_menu_and_fades_in_a_second_after_the_last()
+    {
+        using var game = TestGame.In(SceneList.Fuel);
+        DataManager.Live.Change(player => player.xpIndex = 16);
+
+        game.Click("Back").WaitForScene(SceneList.Menu).Seconds(0.35).ClickAtOnce("Store");
+        Assert.Equal((true, false), (game.CanClick("Skies"), game.Sees("CONGRATULATIONS!")));
+
+        game.Press(Key.Escape);
+        Assert.False(game.Seconds(Prompt.QuietSeconds - 0.1).Sees("CONGRATULATIONS!"));
+        game.WaitFor("CONGRATULATIONS!", 0.2);
+        Assert.InRange(game.Find<RankUpNotification>().panelCanvasGroup.Opacity, 0.01f, 0.2f);
+    }
 }

@@ -26,6 +26,25 @@ public sealed class ResultTests
         Assert.Equal(2, game.Saved.totalNumberOfRacesPlayed);
     }
 
+    private const int EveryGear = 99;
+
+    [Theory]
+    [InlineData(15, RaceDriver.Perfectly, EveryGear, "Your rival got away while you waited. Press START sooner.")]
+    [InlineData(0, 0.98f, EveryGear, "Tap Up just as the revs reach the green band.")]
+    [InlineData(0, 0.75f, EveryGear, "Tap Up just as the revs reach the green band.")]
+    [InlineData(15, RaceDriver.Perfectly, 2, "Tap Up just as the revs reach the green band.")]
+    public void A_lost_race_is_put_down_to_the_wait_only_when_no_shift_was_poor_or_missed(
+        double waitSeconds, float shiftAt, int lastGear, string advice)
+    {
+        using var game = TestGame.In(SceneList.Race).Seconds(waitSeconds);
+        var car = game.PlayerCar;
+
+        // Up to the last gear, and then the limiter.
+        game.StartRace().DriveUntil(() => car.Gear == lastGear, shiftAt).DriveUntil(() => false, shiftAt: 2).Release(Key.RightArrow);
+
+        Assert.True(game.WaitFor("YOU LOSE", 1).Sees(advice));
+    }
+
     [Fact]
     public void The_result_times_the_race_from_green_to_the_line_and_not_the_wait_around_it()
     {

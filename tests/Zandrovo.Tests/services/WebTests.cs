@@ -114,7 +114,7 @@ public sealed class WebTests : IDisposable
         {
             Assert.Equal([text], prompts.Select(prompt => prompt.Text).Where(game.Sees));
             Assert.Equal((text, true, false), (text, game.CanClick(offer), game.CanClick("Play")));
-            game.Press(Key.Escape).Seconds(0.6);
+            game.Press(Key.Escape).Seconds(Prompt.QuietSeconds + Prompt.SettlingSeconds);
         }
 
         Assert.True(game.Click("Play").Sees("Max, please refill your car to race"));
@@ -139,7 +139,9 @@ public sealed class WebTests : IDisposable
         Assert.Equal(path is null ? 0 : 1, server.Requests.Count);
     }
 
-    private static TestGame InMenu(GameSettings settings) => TestGame.InMenu(new GameSetup { Settings = settings });
+    /// <summary>The menu, once it has been in view long enough for a panel that comes by itself to be shown at once.</summary>
+    private static TestGame InMenu(GameSettings settings) =>
+        TestGame.InMenu(new GameSetup { Settings = settings }).Seconds(Prompt.QuietSeconds);
 
     /// <summary>The network takes real time, so frames run, with the game's clocks standing still, until it has answered.</summary>
     private static TestGame Await(TestGame game, Func<bool> condition)

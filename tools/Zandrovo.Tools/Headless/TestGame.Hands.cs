@@ -22,6 +22,10 @@ public sealed partial class TestGame
         return Click(CentreOf(control));
     }
 
+    /// <summary>A click by a hand that is already on its way, which waits for no new panel to come or to settle.</summary>
+    public TestGame ClickAtOnce(string nameOrCaption) =>
+        Click(CentreOf(ControlsCalled(nameOrCaption).FirstOrDefault() ?? throw Failure($"There is no \"{nameOrCaption}\".")));
+
     /// <param name="position">A screen position: UI units, y upwards.</param>
     public TestGame Click(Vector2 position) =>
         Post(new InputEvent.PointerDown(position)).Frames(1).Post(new InputEvent.PointerUp(position)).Frames(2);
@@ -54,9 +58,14 @@ public sealed partial class TestGame
         return this;
     }
 
-    /// <summary>Gives a panel that has just come into view by itself the moment that a player's eyes would.</summary>
-    private TestGame Settle() =>
-        WaitUntil(() => !Stage.Scenes.FindAll<Canvas>().Any(canvas => canvas.IsHeld), mostSeconds: 1, "a new panel to settle");
+    /// <summary>
+    /// Gives a panel that comes by itself the moments that a player's hands and eyes would: the hands rest until it has
+    /// come, and the eyes take it in.
+    /// </summary>
+    private TestGame Settle() => WaitUntil(
+        () => !Stage.Scenes.FindAll<Prompt>().Any(prompt => prompt.IsWaitingForQuiet) && !Stage.Scenes.FindAll<Canvas>().Any(canvas => canvas.IsHeld),
+        mostSeconds: Prompt.QuietSeconds + Prompt.SettlingSeconds + 0.5,
+        "a new panel to settle");
 
     private void ScrollTo(Control control)
     {

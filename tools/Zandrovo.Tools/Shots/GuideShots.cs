@@ -12,7 +12,7 @@ public sealed class GuideShots : IShotList
         new("walk-2", () => Newcomer().Click("Skip").Click("Rewards").Press(Key.Escape).Seconds(0.3)),
         new("walk-3", () => Newcomer().Click("Skip").Click("Rewards").Press(Key.Escape).Click("Help").Press(Key.Escape).Seconds(0.3)),
         new("help", Help),
-        new("help-driving", () => Help().Click("Driving").WaitFor("late one loses them.")),
+        new("help-driving", () => Help().Click("Driving").WaitFor("costs speed.")),
         new("help-tour", () => Help().Click("Tour").WaitFor("The dealership")),
         new("help-story", () => Help().Click("Story").WaitFor("for long.")),
         new("help-credits", () => Help().Click("Credits").Seconds(1)),

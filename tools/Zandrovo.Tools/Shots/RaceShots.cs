@@ -22,6 +22,7 @@ public sealed class RaceShots : IShotList
         new("race-won", () => TestGame.In(SceneList.Race, Tuned).DriveRace()),
         new("race-result-won", () => TestGame.In(SceneList.Race, Tuned).DriveRace().Click("Continue").Seconds(0.5)),
         new("race-lost", Lose),
+        new("race-lost-waiting", () => TestGame.InMenu().Launch("Drag Race").Seconds(15).DriveRace()),
         new("race-result-lost", () => Lose().Click("Continue").Seconds(0.5)),
         new("race-free-run", () => TestGame.InMenu().Launch("Free Run").StartRace().Seconds(6)),
         new("race-time-picker", () => TestGame.InMenu().Launch("Timed Run").Seconds(1)),

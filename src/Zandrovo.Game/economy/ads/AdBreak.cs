@@ -27,10 +27,21 @@ public sealed class AdBreak : Component
         }
         else if (scene.BuildIndex == SceneList.Menu && races >= racesBetweenBreaks)
         {
-            races = 0;
-
-            // Not before the menu has started, and set the pace of time that the advert then holds.
-            CallAfter(0, ads.ShowInterstitial);
+            StartRoutine(BreakInto(scene));
         }
+    }
+
+    // Not before the menu has started and set the pace of time that the advert then holds; and, as with every panel that
+    // comes by itself, not while the player is busy with the menu or with a panel. One who leaves the menu first has the
+    // break on their next visit.
+    private IEnumerator<Wait> BreakInto(Scene menu)
+    {
+        yield return Wait.Frame;
+        yield return Wait.Until(() => (Prompt.IsQuiet && !Prompt.IsAnyOpen) || Scenes.Active != menu);
+        if (Scenes.Active != menu)
+            yield break;
+
+        races = 0;
+        ads.ShowInterstitial();
     }
 }

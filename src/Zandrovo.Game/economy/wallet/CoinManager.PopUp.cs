@@ -19,6 +19,7 @@ public sealed partial class CoinManager
 
     private Action? currentRewardAction;
     private double sceneOpenedAt;
+    private bool isCheckPutOff;
 
     public void HideNotification()
     {
@@ -36,13 +37,26 @@ public sealed partial class CoinManager
 
     private void NoteScene(Scene scene) => sceneOpenedAt = Clock.RealTime;
 
+    /// <summary>A player with another panel open is busy, and a menu that has only just opened has news of its own.</summary>
+    private bool IsBusy => Prompt.IsAnyOpen || Clock.RealTime - sceneOpenedAt < SettlingSeconds;
+
+    // A check that finds the player busy is made as soon as they are not, so that an offer is never more than a minute late.
+    private void CheckWhenFree()
+    {
+        if (isCheckPutOff && !IsBusy)
+            CheckAvailableRewards();
+    }
+
     private void CheckAvailableRewards()
     {
-        // A player with another panel open is busy: the offer waits for the check after they are done.
-        if (welcomePanel.IsActive || notificationPanel.IsActive || Prompt.IsAnyOpen)
+        isCheckPutOff = false;
+        if (welcomePanel.IsActive || notificationPanel.IsActive)
             return;
-        if (Clock.RealTime - sceneOpenedAt < SettlingSeconds)
+        if (IsBusy)
+        {
+            isCheckPutOff = true;
             return;
+        }
 
         if (IsDailyDue)
         {

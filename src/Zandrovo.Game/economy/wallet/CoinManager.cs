@@ -104,6 +104,8 @@ public sealed partial class CoinManager : Component
         StartRoutine(BeginOffers());
     }
 
+    protected override void OnFrame() => CheckWhenFree();
+
     private void ShowSuccessPanel(string message)
     {
         if (welcomePanel.IsActive)

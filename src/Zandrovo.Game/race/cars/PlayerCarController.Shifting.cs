@@ -16,9 +16,15 @@ public sealed partial class PlayerCarController
 
     private bool isShowingInstruction;
     private Routine? fade;
+    private int upshifts;
+    private int poorUpshifts;
 
     /// <summary>Raised at every upshift with its factor, which is above 1 for a perfect one.</summary>
     public event Action<float>? ShiftRated;
+
+    /// <summary>Whether the car has shifted up, perfectly every time, and is not now past the moment for the next shift.</summary>
+    public bool HasShiftedPerfectly =>
+        upshifts > 0 && poorUpshifts == 0 && !(HasHigherGear && ShiftTiming > perfectShiftUpperThreshold);
 
     /// <summary>The engine speed at a share of the rev range.</summary>
     public float RpmAt(float shiftTiming) => minRpm + (maxRpm - minRpm) * shiftTiming;
@@ -32,6 +38,7 @@ public sealed partial class PlayerCarController
             : shiftTiming <= lateShiftThreshold ? ("Late Shift", Color.Yellow, lateShiftPenalty)
             : ("Very Late Shift", Color.Red, lateShiftPenalty * 0.8f);
         ShowShiftFeedback(message, color, isInstruction: false);
+        (upshifts, poorUpshifts) = (upshifts + 1, poorUpshifts + (factor > 1 ? 0 : 1));
         ShiftRated?.Invoke(factor);
         return factor;
     }

@@ -9,7 +9,11 @@ internal sealed partial class RaceScreen
     private static readonly string CoinsWon = $"+{WinLose.CoinsForAWin}";
     private static readonly string XpWon = $"+{WinLose.XpForAWin}";
 
-    private (WinLose Result, Button WinButton, Button LoseButton) AddResult()
+    /// <summary>What a loss is put down to: the shifting, unless every shift was perfect, and then the wait at the start.</summary>
+    private const string PoorShifting = "Tap Up just as the revs reach the green band.";
+    private const string LongWait = "Your rival got away while you waited. Press START sooner.";
+
+    private (WinLose Result, Button WinButton, Button LoseButton, Label Advice) AddResult()
     {
         var overlay = scene.Canvas("Result", CanvasOrder.Modal);
         var blur = overlay.Box(Theme.Ink.WithAlpha(0.8f), blocksPointer: true);
@@ -18,7 +22,7 @@ internal sealed partial class RaceScreen
         var stars = Sparkles(overlay.Group("Stars"));
         var confetti = overlay.Group("Confetti").Dock(Anchor.Center, 0, 0, 0, EmblemOffset).Confetti().Owner;
         var won = Verdict(overlay, "rewards/Trophy", "YOU WIN!", Theme.Green, "Nobody shifts like you.");
-        var lost = Verdict(overlay, "rewards/Wreck", "YOU LOSE", Theme.Red, "Tap Up just as the revs reach the green band.");
+        var lost = Verdict(overlay, "rewards/Wreck", "YOU LOSE", Theme.Red, PoorShifting);
 
         var sheetOfResults = overlay.Panel().Named("Results").Sized(1008, 480).With(Pop());
         var header = sheetOfResults.Panel("Header").Dock(Anchor.Top, 992, 72, 0, 8);
@@ -63,7 +67,7 @@ internal sealed partial class RaceScreen
         xp_Text.With(new LiveLabel(() => winLose.HasWon ? XpWon : "0"));
         sheetOfResults.Text("").Dock(Anchor.Bottom, 672, 28, 0, 104).Tinted(Theme.Cyan)
             .With(new LiveLabel(() => next.Interactable ? "" : "Your car needs some care before it races again."));
-        return (winLose, won.Button, lost.Button);
+        return (winLose, won.Button, lost.Button, lost.Remark);
     }
 
     private static void AddCareer(Image card)
@@ -95,7 +99,7 @@ internal sealed partial class RaceScreen
 
     private static PopupEffect Pop() => new() { duration = 0.25f, curve = Ease.OutBack, targetScale = 1 };
 
-    private static (SceneObject Panel, Label Name, Button Button) Verdict(
+    private static (SceneObject Panel, Label Name, Label Remark, Button Button) Verdict(
         Canvas overlay, string emblem, string headline, Color colour, string remark)
     {
         var panel = overlay.Group(headline).With(Pop());
@@ -104,9 +108,9 @@ internal sealed partial class RaceScreen
 
         var card = panel.Panel().Dock(Anchor.Center, 600, 216, 0, 116);
         var name = card.Text("", TextStyle.Display).Dock(Anchor.Top, 568, 52, 0, 24);
-        card.Text(remark).Dock(Anchor.Top, 568, 28, 0, 86).Tinted(Theme.Silver);
+        var said = card.Text(remark).Dock(Anchor.Top, 568, 28, 0, 86).Tinted(Theme.Silver);
         var onwards = card.Button("Continue", "Right", ButtonStyle.Primary).Dock(Anchor.Bottom, 240, 56, 0, 24);
-        return (panel, name, onwards.AsWayOn().AsWayBack());
+        return (panel, name, said, onwards.AsWayOn().AsWayBack());
     }
 
     private static SceneObject Sparkles(SceneObject area) => area.AddChild("Sparkles").Add(new ParticleEmitter

@@ -56,13 +56,14 @@ internal sealed partial class RaceScreen
     private void Wire()
     {
         var (fastLook, wind) = AddTrack();
-        var (winLose, winButton, loseButton) = AddResult();
+        var (winLose, winButton, loseButton, advice) = AddResult();
         var minimap = AddMinimap(winLose);
         var startPrompt = hud.Group("Start Prompt");
         var player = AddPlayer(winLose, minimap, fastLook, wind, StartButton(startPrompt));
         var rival = AddRival(winLose, minimap);
 
         winLose.updateUI.carController = player;
+        advice.With(new LiveLabel(() => player.HasShiftedPerfectly ? LongWait : PoorShifting));
         winButton.Does(player.PreNext);
         loseButton.Does(rival.PreNext);
         wind.countDown = AddCountDown();

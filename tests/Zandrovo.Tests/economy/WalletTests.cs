@@ -106,11 +106,11 @@ public sealed class WalletTests
     {
         using var game = TestGame.In(SceneList.Fuel, AllGamesDue);
 
-        // The check at a minute comes a second after the menu has opened, and waits for the menu's first moments to pass.
-        game.Seconds(59).Load(SceneList.Menu);
-        Assert.False(game.Seconds(2.5).Sees("Available!"));
+        // The check at a minute comes just after the menu has opened, and waits for the menu's first moment to pass.
+        game.Seconds(59.5).Load(SceneList.Menu);
+        Assert.False(game.Seconds(Prompt.QuietSeconds - 0.1).Sees("Available!"));
 
-        game.WaitFor("Daily Reward Available!", 1);
+        game.WaitFor("Daily Reward Available!", 0.3);
     }
 
     [Fact]
@@ -123,7 +123,7 @@ public sealed class WalletTests
         game.Click("Fuel").WaitForScene(SceneList.Fuel).Seconds(skipped + 58 - clock.RealTime).Click("Back").WaitForScene(SceneList.Menu);
         game.WaitFor("Daily Reward Available!", 10);
 
-        Assert.InRange(clock.RealTime - skipped, 59.5, 61.5);
+        Assert.InRange(clock.RealTime - skipped, 58.5, 60);
     }
 
     [Fact]

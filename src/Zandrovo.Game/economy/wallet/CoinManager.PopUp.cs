@@ -5,8 +5,11 @@ public sealed partial class CoinManager
 {
     private const float SecondsBetweenOffers = 60;
 
-    /// <summary>A menu that has only just opened has its own news to show first.</summary>
-    private const double SettlingSeconds = 3;
+    /// <summary>
+    /// A menu that has only just opened has its own news to show first. They are more pressing prompts, so they take the screen
+    /// before the offer once the player has had the menu as long as every prompt waits for.
+    /// </summary>
+    private const double SettlingSeconds = Prompt.QuietSeconds;
 
     public required Sprite dailyRewardImage, luckyCoinImage, luckyBumperImage;
     public required SceneObject notificationPanel;

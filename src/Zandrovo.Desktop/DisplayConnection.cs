@@ -21,9 +21,7 @@ internal sealed unsafe class DisplayConnection : IDisposable
         // A window manager that catches clicks and passes them on makes XInput 2 report a quick one twice, which could buy twice.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0"u8);
 
-        // Left to itself SDL would try Wayland noisily, and end on a driver that shows nothing. The environment overrides this.
-        if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "wayland,x11");
+        ChooseDriver();
         Require(SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO));
 
         var display = new Display();
@@ -32,6 +30,16 @@ internal sealed unsafe class DisplayConnection : IDisposable
     }
 
     public void Dispose() => SDL_Quit();
+
+    /// <summary>
+    /// Left to itself SDL would try Wayland noisily, and end on a driver that shows nothing. The environment overrides this.
+    /// It is also the driver that shows a message box.
+    /// </summary>
+    internal static void ChooseDriver()
+    {
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "wayland,x11");
+    }
 
     /// <summary>Frames a second, or null where the system gives no figure.</summary>
     internal static int? RateOf(SDL_DisplayID screen)

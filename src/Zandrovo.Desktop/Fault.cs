@@ -13,8 +13,11 @@ internal static class Fault
         // Not through the game's log, which also writes to the console: the trace is for the file only.
         var path = Path.Combine(dataFolder, "zandrovo.log");
         var report = string.Concat($"{what}\n{failure}".Where(letter => !char.IsControl(letter) || letter is '\n' or '\r' or '\t'));
-        new FileLog(path, TextWriter.Null, TimeProvider.System, verbose: false).Write(LogLevel.Error, report);
-        return $"{what} The whole report is in {path}.";
+        var log = new FileLog(path, TextWriter.Null, TimeProvider.System, verbose: false);
+        log.Write(LogLevel.Error, report);
+        return log.FileFailure is { } unwritten
+            ? $"{what} Its whole report could not be written: {OneLine(unwritten).TrimEnd('.')}."
+            : $"{what} The whole report is in {path}.";
     }
 
     /// <summary>A text on one line, without the control characters that some libraries leave in their messages.</summary>

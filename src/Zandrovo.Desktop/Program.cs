@@ -36,15 +36,15 @@ command.SetAction(options =>
 });
 
 var parsed = command.Parse(args);
-return parsed.Errors is [var first, ..] ? Refuse($"{first.Message} See --help.", exitCode: 2) : parsed.Invoke();
+return parsed.Errors is [var first, ..] ? Refuse($"{first.Message} See --help.", exitCode: 2, isMistypedCommand: true) : parsed.Invoke();
 
-static unsafe int Refuse(string reason, int exitCode)
+static int Refuse(string reason, int exitCode, bool isMistypedCommand = false)
 {
     var line = Fault.OneLine(reason);
     Console.Error.WriteLine($"zandrovo: {line}");
 
-    // A windowed program there has no console, so the player would see nothing at all.
-    if (OperatingSystem.IsWindows())
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Zandrovo", line, null);
+    // Whoever mistyped an option is at a terminal, except on Windows, where a windowed program has none at all.
+    if (!isMistypedCommand || OperatingSystem.IsWindows())
+        RefusalBox.Show(line);
     return exitCode;
 }

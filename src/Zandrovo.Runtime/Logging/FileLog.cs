@@ -22,6 +22,9 @@ public sealed class FileLog(string path, TextWriter console, TimeProvider calend
 
     public bool Verbose => verbose;
 
+    /// <summary>Why the file did not take the last line meant for it, as a full disk refuses one; null when it took it.</summary>
+    public string? FileFailure { get; private set; }
+
     public void Write(LogLevel level, string message)
     {
         lock (gate)
@@ -84,10 +87,12 @@ public sealed class FileLog(string path, TextWriter console, TimeProvider calend
             if (new FileInfo(path) is { Exists: true, Length: >= MostBytes })
                 File.Move(path, path + ".old", overwrite: true);
             File.AppendAllText(path, string.Create(CultureInfo.InvariantCulture, $"{calendar.GetLocalNow():yyyy-MM-dd HH:mm:ss} {line}\n"));
+            FileFailure = null;
         }
         catch (Exception failure) when (SafeFile.IsFileFailure(failure))
         {
             // The line is on the console, and there is nowhere else to complain to.
+            FileFailure = failure.Message;
         }
     }
 

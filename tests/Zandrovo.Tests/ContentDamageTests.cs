@@ -35,6 +35,26 @@ public sealed class ContentDamageTests : IDisposable
         game.ExpectError(file);
     }
 
+    /// <summary>With a device that takes the mix, so that the damaged clip is played, faded and switched off as the player hears it.</summary>
+    [Theory]
+    [InlineData("audio/effects/intro.wav", "cut to 20 bytes")]
+    [InlineData("audio/effects/key.wav", "missing")]
+    [InlineData("audio/effects/click.wav", "cut to 20 bytes")]
+    public void A_damaged_or_missing_sound_costs_only_itself_with_a_device_too(string file, string damage)
+    {
+        CopyContent(file, damage);
+        var speakers = new RecordingSpeakers();
+        var setup = new GameSetup { Host = host => host with { Content = new ContentLibrary(content), Audio = speakers } };
+        using var game = TestGame.Start(setup).WaitForScene(SceneList.Title).WaitFor("Play").Click("Play").WaitForScene(SceneList.Menu);
+        game.Click("Help").Click("Driving").Seconds(2).Click("Close").Seconds(1);
+
+        speakers.Samples.Clear();
+        game.Seconds(1);
+        Assert.InRange(speakers.Peak, 0.05f, 1);
+        Assert.Single(game.Log.Lines.Where(line => line.Level == LogLevel.Error).Select(line => line.Message).Distinct());
+        game.ExpectError(file);
+    }
+
     public void Dispose() => Directory.Delete(content, recursive: true);
 
     private void CopyContent(string damaged, string damage)
@@ -47,7 +67,15 @@ public sealed class ContentDamageTests : IDisposable
             if (name.Replace('\\', '/') != damaged)
                 File.Copy(source, copy);
             else if (damage != "missing")
-                File.WriteAllBytes(copy, File.ReadAllBytes(source)[..(damage == "cut" ? (int)(new FileInfo(source).Length / 2) : 0)]);
+                File.WriteAllBytes(copy, File.ReadAllBytes(source)[..Kept(damage, (int)new FileInfo(source).Length)]);
         }
     }
+
+    /// <summary>How many of a file's first bytes a damage leaves.</summary>
+    private static int Kept(string damage, int length) => damage switch
+    {
+        "cut" => length / 2,
+        "cut to 20 bytes" => 20,
+        _ => 0,
+    };
 }

@@ -99,10 +99,10 @@ public sealed class Mixer
             }
             catch (Exception failure)
             {
-                // A voice that failed as its source played it was reported then; its source may be off by now.
+                // A voice that failed as its source played it was reported then; its source may be off by now. A failed voice
+                // is over, so it goes from the list below without its clip being read again.
                 if (!wasReported && !HasFailed(source))
                     failures.Add((source, failure));
-                voice.Position = voice.Clip.FrameCount;
             }
         }
         fading.RemoveAll(tail => tail.Voice.Gain == 0 || tail.Voice.IsOver);

@@ -55,7 +55,45 @@ public sealed class ContentDamageTests : IDisposable
         game.ExpectError(file);
     }
 
+    /// <summary>
+    /// What the UI draws over the damaged pictures is drawn as in a clean game, on the menu and on the screen after it, which
+    /// the desktop draws onto the same picture.
+    /// </summary>
+    [Theory]
+    [InlineData("art/places/menu.png", SceneList.Menu, "Profile")]
+    [InlineData("art/places/menu.png", SceneList.Menu, "Help")]
+    [InlineData("art/places/menu.png", SceneList.Dealership, "Back")]
+    public void A_sheet_that_cannot_be_decoded_is_drawn_as_nothing_and_covers_nothing_else(string file, int scene, string control)
+    {
+        CopyContent(file, "cut");
+        var withDamage = new GameSetup { Host = host => host with { Content = new ContentLibrary(content) } };
+        var (seen, area) = Shoot(withDamage, scene, control, file);
+        var (expected, _) = Shoot(new GameSetup(), scene, control, damaged: null);
+
+        var pixels = Enumerable.Range(area.Y, area.Height).SelectMany(y => Enumerable.Range(area.X, area.Width).Select(x => (x, y)));
+        var alike = pixels.Count(pixel => seen[pixel.x, pixel.y] == expected[pixel.x, pixel.y]);
+        Assert.InRange(alike, area.Width * area.Height * 9 / 10, area.Width * area.Height);
+    }
+
     public void Dispose() => Directory.Delete(content, recursive: true);
+
+    /// <summary>What a screen shows after a while, the menu having been drawn first, and the pixels of a control on it.</summary>
+    /// <remarks>One game at a time: they share the stage.</remarks>
+    private static (Picture Shot, PixelRect Area) Shoot(GameSetup setup, int scene, string control, string? damaged)
+    {
+        using var game = TestGame.InMenu(setup).Seconds(1);
+        var shot = Screen.NewPicture();
+        game.Stage.Compositor.Draw(shot);
+        if (scene != SceneList.Menu)
+            game.Load(scene).Seconds(1).Stage.Compositor.Draw(shot);
+        if (damaged is not null)
+            game.ExpectError(damaged);
+
+        var area = game.Stage.Scenes.FindAll<Control>().First(found => found.Owner.Name == control).Owner.Rect!.ScreenArea;
+        var corner = new Vector2(area.Min.X, Screen.UnitsHigh - area.Max.Y) / Screen.UnitsPerPixel;
+        var size = area.Size / Screen.UnitsPerPixel;
+        return (shot, new PixelRect((int)corner.X, (int)corner.Y, (int)size.X, (int)size.Y));
+    }
 
     private void CopyContent(string damaged, string damage)
     {

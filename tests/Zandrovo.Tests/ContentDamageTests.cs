@@ -35,7 +35,7 @@ public sealed class ContentDamageTests : IDisposable
         game.ExpectError(file);
     }
 
-    /// <summary>With a device that takes the mix, so that the damaged clip is played, faded and switched off as the player hears it.</summary>
+    /// <summary>With a device that takes the mix, so that the damaged clip is played and faded as the player would hear it.</summary>
     [Theory]
     [InlineData("audio/effects/intro.wav", "cut to 20 bytes")]
     [InlineData("audio/effects/key.wav", "missing")]

@@ -159,9 +159,17 @@ public sealed class AudioSource : Component
 
     private void Advance(Voice playing, double seconds, Span<Vector2> mix, bool loops)
     {
-        if (mix.IsEmpty)
-            playing.Skip(seconds, Pitch, loops);
-        else
-            playing.AddTo(mix, Volume, Pitch, loops);
+        try
+        {
+            if (mix.IsEmpty)
+                playing.Skip(seconds, Pitch, loops);
+            else
+                playing.AddTo(mix, Volume, Pitch, loops);
+        }
+        catch (ContentException damaged)
+        {
+            // A damaged or missing file costs its own sound only: the voice is over, and the source plays on.
+            mixer?.NoteDamaged(damaged);
+        }
     }
 }

@@ -69,7 +69,7 @@ internal sealed class Voice(AudioClip clip)
         }
     }
 
-    /// <exception cref="ContentException">The clip has failed: told each time that it is played, so that its source is switched off.</exception>
+    /// <exception cref="ContentException">The clip has failed. It is told each time that it is played, and the voice is then over.</exception>
     private void CheckClip()
     {
         if (clip.Failure is { } failure)

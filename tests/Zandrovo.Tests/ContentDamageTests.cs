@@ -35,7 +35,65 @@ public sealed class ContentDamageTests : IDisposable
         game.ExpectError(file);
     }
 
+    /// <summary>With a device that takes the mix, so that the damaged clip is played and faded as the player would hear it.</summary>
+    [Theory]
+    [InlineData("audio/effects/intro.wav", "cut to 20 bytes")]
+    [InlineData("audio/effects/key.wav", "missing")]
+    [InlineData("audio/effects/click.wav", "cut to 20 bytes")]
+    public void A_damaged_or_missing_sound_costs_only_itself_with_a_device_too(string file, string damage)
+    {
+        CopyContent(file, damage);
+        var speakers = new RecordingSpeakers();
+        var setup = new GameSetup { Host = host => host with { Content = new ContentLibrary(content), Audio = speakers } };
+        using var game = TestGame.Start(setup).WaitForScene(SceneList.Title).WaitFor("Play").Click("Play").WaitForScene(SceneList.Menu);
+        game.Click("Help").Click("Driving").Seconds(2).Click("Close").Seconds(1);
+
+        speakers.Samples.Clear();
+        game.Seconds(1);
+        Assert.InRange(speakers.Peak, 0.05f, 1);
+        Assert.Single(game.Log.Lines.Where(line => line.Level == LogLevel.Error).Select(line => line.Message).Distinct());
+        game.ExpectError(file);
+    }
+
+    /// <summary>
+    /// What the UI draws over the damaged pictures is drawn as in a clean game, on the menu and on the screen after it, which
+    /// the desktop draws onto the same picture.
+    /// </summary>
+    [Theory]
+    [InlineData("art/places/menu.png", SceneList.Menu, "Profile")]
+    [InlineData("art/places/menu.png", SceneList.Menu, "Help")]
+    [InlineData("art/places/menu.png", SceneList.Dealership, "Back")]
+    public void A_sheet_that_cannot_be_decoded_is_drawn_as_nothing_and_covers_nothing_else(string file, int scene, string control)
+    {
+        CopyContent(file, "cut");
+        var withDamage = new GameSetup { Host = host => host with { Content = new ContentLibrary(content) } };
+        var (seen, area) = Shoot(withDamage, scene, control, file);
+        var (expected, _) = Shoot(new GameSetup(), scene, control, damaged: null);
+
+        var pixels = Enumerable.Range(area.Y, area.Height).SelectMany(y => Enumerable.Range(area.X, area.Width).Select(x => (x, y)));
+        var alike = pixels.Count(pixel => seen[pixel.x, pixel.y] == expected[pixel.x, pixel.y]);
+        Assert.InRange(alike, area.Width * area.Height * 9 / 10, area.Width * area.Height);
+    }
+
     public void Dispose() => Directory.Delete(content, recursive: true);
+
+    /// <summary>What a screen shows after a while, the menu having been drawn first, and the pixels of a control on it.</summary>
+    /// <remarks>One game at a time: they share the stage.</remarks>
+    private static (Picture Shot, PixelRect Area) Shoot(GameSetup setup, int scene, string control, string? damaged)
+    {
+        using var game = TestGame.InMenu(setup).Seconds(1);
+        var shot = Screen.NewPicture();
+        game.Stage.Compositor.Draw(shot);
+        if (scene != SceneList.Menu)
+            game.Load(scene).Seconds(1).Stage.Compositor.Draw(shot);
+        if (damaged is not null)
+            game.ExpectError(damaged);
+
+        var area = game.Stage.Scenes.FindAll<Control>().First(found => found.Owner.Name == control).Owner.Rect!.ScreenArea;
+        var corner = new Vector2(area.Min.X, Screen.UnitsHigh - area.Max.Y) / Screen.UnitsPerPixel;
+        var size = area.Size / Screen.UnitsPerPixel;
+        return (shot, new PixelRect((int)corner.X, (int)corner.Y, (int)size.X, (int)size.Y));
+    }
 
     private void CopyContent(string damaged, string damage)
     {
@@ -47,7 +105,15 @@ public sealed class ContentDamageTests : IDisposable
             if (name.Replace('\\', '/') != damaged)
                 File.Copy(source, copy);
             else if (damage != "missing")
-                File.WriteAllBytes(copy, File.ReadAllBytes(source)[..(damage == "cut" ? (int)(new FileInfo(source).Length / 2) : 0)]);
+                File.WriteAllBytes(copy, File.ReadAllBytes(source)[..Kept(damage, (int)new FileInfo(source).Length)]);
         }
     }
+
+    /// <summary>How many of a file's first bytes a damage leaves.</summary>
+    private static int Kept(string damage, int length) => damage switch
+    {
+        "cut" => length / 2,
+        "cut to 20 bytes" => 20,
+        _ => 0,
+    };
 }

@@ -8,6 +8,12 @@ public abstract class AudioClip(string name)
     /// <summary>In seconds.</summary>
     public float Length => FrameCount / (float)SampleRate;
 
+    /// <summary>
+    /// Why the clip cannot be played, as for a damaged or missing file, or null. A clip that has failed keeps its failure
+    /// and is silence of no length, so that whatever reads it, on either thread, reads it safely.
+    /// </summary>
+    internal virtual ContentException? Failure => null;
+
     internal abstract int SampleRate { get; }
 
     internal abstract int FrameCount { get; }

@@ -40,7 +40,7 @@ public sealed class AudioSource : Component
 
     public bool IsPlaying { get; private set; }
 
-    /// <summary>Seconds into the clip. A seek is kept within the clip.</summary>
+    /// <summary>Seconds into the clip. A seek is kept within the clip, even one that has none, as a damaged one.</summary>
     public float Time
     {
         get
@@ -53,7 +53,7 @@ public sealed class AudioSource : Component
             lock (Mixer.Gate)
             {
                 if (voice is not null)
-                    MoveTo(Math.Clamp((double)value * voice.Clip.SampleRate, 0, voice.Clip.FrameCount - 1));
+                    MoveTo(Math.Clamp((double)value * voice.Clip.SampleRate, 0, Math.Max(0, voice.Clip.FrameCount - 1)));
             }
         }
     }
@@ -159,9 +159,17 @@ public sealed class AudioSource : Component
 
     private void Advance(Voice playing, double seconds, Span<Vector2> mix, bool loops)
     {
-        if (mix.IsEmpty)
-            playing.Skip(seconds, Pitch, loops);
-        else
-            playing.AddTo(mix, Volume, Pitch, loops);
+        try
+        {
+            if (mix.IsEmpty)
+                playing.Skip(seconds, Pitch, loops);
+            else
+                playing.AddTo(mix, Volume, Pitch, loops);
+        }
+        catch (ContentException damaged)
+        {
+            // A damaged or missing file costs its own sound only: the voice is over, and the source plays on.
+            mixer?.NoteDamaged(damaged);
+        }
     }
 }

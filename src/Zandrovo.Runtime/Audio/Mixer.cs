@@ -25,6 +25,12 @@ public sealed class Mixer
     private readonly float[] frameSamples = new float[1024 * 2];
     private readonly List<(AudioSource Source, Voice Voice, float Pitch, bool Loops)> fading = [];
     private readonly List<(AudioSource Source, Exception Failure)> failures = [];
+
+    /// <summary>The failures of damaged or missing files, noted as they are played and told on the game's thread.</summary>
+    private readonly List<ContentException> damagedFiles = [];
+
+    /// <summary>A clip keeps its failure, so each file is told once, however often it is played.</summary>
+    private readonly HashSet<ContentException> told = [];
     private float heardVolume = 1;
 
     public Mixer(IAudioOutput? output)
@@ -76,6 +82,9 @@ public sealed class Mixer
         ReportFailures();
     }
 
+    /// <remarks>Only while <see cref="Gate"/> is held.</remarks>
+    internal void NoteDamaged(ContentException failure) => damagedFiles.Add(failure);
+
     /// <summary>Lets a voice that a source no longer plays die away.</summary>
     internal void FadeOut(AudioSource source, Voice voice, float pitch, bool loops) => fading.Add((source, voice, pitch, loops));
 
@@ -97,12 +106,16 @@ public sealed class Mixer
             {
                 voice.AddTo(mix, volume: 0, pitch, loops);
             }
+            catch (ContentException damagedClip)
+            {
+                NoteDamaged(damagedClip);
+            }
             catch (Exception failure)
             {
-                // A voice that failed as its source played it was reported then; its source may be off by now.
+                // A voice that failed as its source played it was reported then; its source may be off by now. A failed voice
+                // is over, so it goes from the list below without its clip being read again.
                 if (!wasReported && !HasFailed(source))
                     failures.Add((source, failure));
-                voice.Position = voice.Clip.FrameCount;
             }
         }
         fading.RemoveAll(tail => tail.Voice.Gain == 0 || tail.Voice.IsOver);
@@ -144,12 +157,21 @@ public sealed class Mixer
         return false;
     }
 
-    /// <summary>A damaged sound file costs its sound, not the game. Switching its source off takes it from the mix.</summary>
+    /// <summary>
+    /// A damaged sound file costs its sound, not the game, in one line. Anything else that fails switches its source off,
+    /// which takes it from the mix.
+    /// </summary>
     private void ReportFailures()
     {
         output?.ReportFailures();
         lock (Gate)
         {
+            foreach (var failure in damagedFiles)
+            {
+                if (told.Add(failure))
+                    Log.Error(failure.Message);
+            }
+            damagedFiles.Clear();
             foreach (var (source, failure) in failures)
             {
                 if (failure is ContentException damaged)

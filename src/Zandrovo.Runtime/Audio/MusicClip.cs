@@ -17,8 +17,9 @@ internal sealed class MusicClip(string path) : AudioClip(Path.GetFileNameWithout
 
     internal override int SampleRate => Mixer.SampleRate;
 
+    // A file cut short of its header holds no music.
     internal override int FrameCount { get; } =
-        (int)((new FileInfo(path).Length - HeaderSize) / AdpcmChannel.BlockBytes * AdpcmChannel.FramesPerBlock);
+        (int)(Math.Max(0, new FileInfo(path).Length - HeaderSize) / AdpcmChannel.BlockBytes * AdpcmChannel.FramesPerBlock);
 
     internal override Vector2 FrameAt(int index)
     {

@@ -16,7 +16,8 @@ internal sealed class Voice(AudioClip clip)
     /// <summary>The loudness that the voice has reached. A new voice rises from silence, unless it starts at its volume.</summary>
     public float Gain { get => gain; init => gain = value; }
 
-    public bool IsOver => Position >= clip.FrameCount;
+    /// <summary>A voice whose clip has failed is over, whatever its position.</summary>
+    public bool IsOver => HasFailed || Position >= clip.FrameCount;
 
     /// <summary>Whether reading its clip has failed, as a damaged or missing file does.</summary>
     public bool HasFailed { get; private set; }
@@ -24,8 +25,9 @@ internal sealed class Voice(AudioClip clip)
     /// <summary>Moves on as far as playing for some seconds would, without making a sample.</summary>
     public void Skip(double seconds, float pitch, bool loops)
     {
+        CheckClip();
         Position += seconds * pitch * clip.SampleRate;
-        if (loops)
+        if (loops && clip.FrameCount > 0)
             Position %= clip.FrameCount;
     }
 
@@ -33,6 +35,7 @@ internal sealed class Voice(AudioClip clip)
     {
         try
         {
+            CheckClip();
             Mix(mix, volume, pitch, loops);
         }
         catch (Exception)
@@ -63,6 +66,16 @@ internal sealed class Voice(AudioClip clip)
             Position += step;
             if (loops && Position >= length)
                 Position %= length;
+        }
+    }
+
+    /// <exception cref="ContentException">The clip has failed. It is told each time that it is played, and the voice is then over.</exception>
+    private void CheckClip()
+    {
+        if (clip.Failure is { } failure)
+        {
+            HasFailed = true;
+            throw failure;
         }
     }
 }

@@ -9,32 +9,35 @@ internal sealed class WaveClip(string path) : AudioClip(Path.GetFileNameWithoutE
     private const int HeaderSize = 44;
     private const int SampleRateOffset = 24;
 
-    // Its length may be asked for on the game's thread while it is mixed on the device's.
-    private readonly Lazy<byte[]> file = new(() => Read(path), LazyThreadSafetyMode.PublicationOnly);
+    // It may be first read on the game's thread or on the device's. A failure is kept with it, never thrown, so that every
+    // later use, on either thread, meets the same silent clip instead of reading the file anew.
+    private readonly Lazy<(byte[] File, ContentException? Failure)> wave = new(() => Read(path), LazyThreadSafetyMode.PublicationOnly);
 
-    internal override int SampleRate => BinaryPrimitives.ReadInt32LittleEndian(file.Value.AsSpan(SampleRateOffset));
+    internal override ContentException? Failure => wave.Value.Failure;
 
-    internal override int FrameCount => (file.Value.Length - HeaderSize) / sizeof(short);
+    internal override int SampleRate => Failure is null ? BinaryPrimitives.ReadInt32LittleEndian(wave.Value.File.AsSpan(SampleRateOffset)) : Mixer.SampleRate;
 
-    internal override Vector2 FrameAt(int index) => new(MemoryMarshal.Cast<byte, short>(file.Value.AsSpan(HeaderSize))[index] / 32768f);
+    internal override int FrameCount => Failure is null ? (wave.Value.File.Length - HeaderSize) / sizeof(short) : 0;
 
-    /// <exception cref="ContentException">The file cannot be read, or is no WAV file.</exception>
-    private static byte[] Read(string path)
+    internal override Vector2 FrameAt(int index) =>
+        Failure is null ? new(MemoryMarshal.Cast<byte, short>(wave.Value.File.AsSpan(HeaderSize))[index] / 32768f) : default;
+
+    private static (byte[], ContentException?) Read(string path)
     {
         try
         {
             var bytes = File.ReadAllBytes(path);
             return bytes.Length >= HeaderSize && bytes.AsSpan().StartsWith("RIFF"u8) && bytes.AsSpan(8).StartsWith("WAVE"u8)
-                ? bytes
-                : throw new ContentException($"{path} is not a sound that can be played.");
+                ? (bytes, null)
+                : ([], new ContentException($"{path} is not a sound that can be played."));
         }
         catch (FileNotFoundException failure)
         {
-            throw new ContentException($"{path} is missing.", failure);
+            return ([], new ContentException($"{path} is missing.", failure));
         }
         catch (Exception failure) when (SafeFile.IsFileFailure(failure))
         {
-            throw new ContentException($"{path} cannot be read: {failure.Message}", failure);
+            return ([], new ContentException($"{path} cannot be read: {failure.Message}", failure));
         }
     }
 }

@@ -45,12 +45,17 @@ public sealed class Compositor
 
     private static void DrawOne(Renderer renderer, Painter painter, in Matrix3x2 toTarget, float opacity)
     {
+        var clip = painter.Clip;
         try
         {
             renderer.Draw(painter, toTarget, renderer.Color.WithAlpha(renderer.Color.A * opacity));
         }
         catch (Exception failure)
         {
+            // One that narrowed the clip, as a fill or the water does, may have failed before it widened it again. The
+            // painter is kept from frame to frame, so all that is drawn after it would be cut to that area for good.
+            painter.Clip = clip;
+
             // Switched off, or the same report would come sixty times a second. Every renderer of a damaged sheet fails
             // alike, and its one line is report enough: the game goes on without those pictures.
             if (failure is ContentException damaged)

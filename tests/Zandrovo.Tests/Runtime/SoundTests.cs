@@ -126,6 +126,33 @@ public sealed class SoundTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_missing_sound_costs_only_itself_in_one_line_however_often_it_is_played(bool hasDevice)
+    {
+        using var game = Start(hasDevice);
+        using var step = new StepClip();
+        var missing = new ContentLibrary(Path.GetTempPath()).Sound("zandrovo-no-such-sound");
+        MusicPlayer.Instance!.Stop();
+        for (var time = 0; time < 3; time++)
+        {
+            source.PlayOneShot(missing);
+            (source.Clip, source.Loop) = (missing, true);
+            source.Play();
+            game.Frames(2);
+            source.Stop();
+        }
+        source.Clip = step.Clip;
+        source.Play();
+        game.Seconds(0.2);
+
+        Assert.True(source.IsOn && source.IsPlaying);
+        Assert.Equal(hasDevice ? 0.5f : 0, speakers.Samples.LastOrDefault(), 0.001f);
+        Assert.Single(game.Log.Lines, line => line.Level == LogLevel.Error);
+        game.ExpectError("zandrovo-no-such-sound.wav");
+    }
+
+    [Theory]
     [InlineData(0, false)]
     [InlineData(-1, true)]
     [InlineData(0, true)]

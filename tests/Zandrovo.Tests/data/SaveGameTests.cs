@@ -160,7 +160,7 @@ public sealed class SaveGameTests
         game.WaitFor(MendNotice.Title);
         var after = JsonNode.Parse(File.ReadAllText(game.SavePath))!.AsObject();
         Assert.Equal(original, File.ReadAllText(game.SavePath + ".kept-1"));
-        Assert.True(game.Sees($"{char.ToUpperInvariant(words[0])}{words[1..]} went back to the start; everything else is kept. The file as it was is kept as player.json.kept-1."));
+        Assert.True(game.Sees($"These were reset: {words}. Everything else is kept. The file as it was is kept as player.json.kept-1."));
         Assert.All(before!.Where(pair => pair.Key != path[0] && !PartKind.All.Any(kind => kind.File == pair.Key)),
             pair => Assert.True(JsonNode.DeepEquals(pair.Value, after[pair.Key]), pair.Key));
         if (path is ["cars", var index, _])

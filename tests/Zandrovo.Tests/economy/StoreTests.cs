@@ -42,7 +42,7 @@ public sealed class StoreTests
 
         Assert.Equal(text, File.ReadAllBytes(PathOf(game) + ".kept-1"));
         Assert.StartsWith(FirstFile[..^2] + """,{"categoryName":"Skies","itemName":"Midnight","isActive":false}""", FileOf(game));
-        Assert.True(game.WaitFor(MendNotice.Title).Sees($"{char.ToUpperInvariant(words[0])}{words[1..]} went back to the start"));
+        Assert.True(game.WaitFor(MendNotice.Title).Sees($"These were reset: {words}."));
         Assert.False(game.Click(MendNotice.Understood).Click("Store").Click("Midnight").Sees("Do you want to purchase"));
     }
 

@@ -16,7 +16,7 @@ public sealed class MendNotice : Component
     public static void AddTo(Scene scene)
     {
         var holder = scene.AddObject("Mend notice");
-        var modal = new Modal(holder, Title, 940, 470, PromptRank.FileMended).ClosesItself();
+        var modal = new Modal(holder, Title, 940, 420, PromptRank.FileMended).ClosesItself();
         holder.Add(new MendNotice
         {
             modal = modal,
@@ -30,8 +30,8 @@ public sealed class MendNotice : Component
     {
         var what = UnsavedClose.WhatIsIn(mend.File);
         var said = mend.Faults is { } faults
-            ? $"Some of {what} in {mend.File} could not be read. {Capital(FaultWords.Of(faults, mend.File == Preferences.FileName))} "
-                + "went back to the start; everything else is kept."
+            ? $"Some of {what} in {mend.File} could not be read. These were reset: "
+                + $"{FaultWords.Of(faults, mend.File == Preferences.FileName)}. Everything else is kept."
             : $"{Capital(what)} in {mend.File} could not be read, so {(mend.File == SaveFile.Name ? "play starts" : "it starts")} afresh.";
         said += mend.KeptAs is { } kept ? $" The file as it was is kept as {kept}." : " The file is left as it was.";
         if (mend.File == SaveFile.Name && Newest(dataFolder) is { } backup)
@@ -58,5 +58,5 @@ public sealed class MendNotice : Component
             ? Path.GetFileName(newest)
             : null;
 
-    private static string Capital(string text) => text.Length > 0 ? char.ToUpperInvariant(text[0]) + text[1..] : text;
+    private static string Capital(string text) => char.ToUpperInvariant(text[0]) + text[1..];
 }

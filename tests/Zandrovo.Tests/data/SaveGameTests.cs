@@ -171,6 +171,30 @@ public sealed class SaveGameTests
         Assert.False(File.Exists(game.SavePath + ".kept-2"));
     }
 
+    [Fact]
+    public void A_mended_save_that_cannot_be_written_is_told_again_at_the_next_start_and_kept_once()
+    {
+        var disk = new HeldDisk("player.json");
+        var text = "";
+        using var game = TestGame.Start(new GameSetup
+        {
+            Host = host => host with { Disk = disk },
+            Files = folder =>
+            {
+                var path = Path.Combine(folder, "player.json");
+                File.WriteAllText(path, text = File.ReadAllText(path).Replace("\"coins\": 1000", "\"coins\": \"lots\""));
+            },
+        });
+
+        game.WaitFor(MendNotice.Title).ExpectError("could not be saved");
+        Assert.Equal((text, text), (File.ReadAllText(game.SavePath), File.ReadAllText(game.SavePath + ".kept-1")));
+
+        game.Restart().WaitFor(MendNotice.Title).ExpectError("could not be saved");
+        Assert.True(game.Sees("These were reset: coins. Everything else is kept. The file as it was is kept as player.json.kept-1."));
+        Assert.False(File.Exists(game.SavePath + ".kept-2"));
+        disk.IsHeld = false;
+    }
+
     [Theory]
     [InlineData("", false)]
     [InlineData("{\"name\": \"Max\", \"coi", true)]

@@ -63,7 +63,7 @@ public sealed class PlayerFile(
             if (faults is [_, ..])
             {
                 Log.Warning($"{title} was mended: {string.Join(", ", faults.Distinct())}.");
-                SetAside([.. faults.Distinct()]);
+                SetAside(faults);
             }
         }
         catch (JsonException failure)

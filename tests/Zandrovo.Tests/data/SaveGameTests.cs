@@ -140,6 +140,7 @@ public sealed class SaveGameTests
     [InlineData("cars", "5", "your cars")]
     [InlineData("cars/0/isBought", "\"yes\"", "the ownership of one car")]
     [InlineData("cars/1/petrol", "\"NaN\"", "the fuel of one car")]
+    [InlineData("cars", "[{\"name\": \"A\", \"petrol\": null, \"price\": \"x\"}, {\"name\": \"B\", \"petrol\": \"x\"}]", "the fuel of 2 cars, the price of one car and your cars")]
     public void A_value_of_the_wrong_kind_costs_that_value_only_and_the_player_is_told_once(string member, string value, string words)
     {
         var path = member.Split('/');

@@ -1,4 +1,4 @@
-using System.Text.Json;
+using Zandrovo.Runtime;
 
 namespace Scripts.SaveLoad;
 
@@ -7,28 +7,27 @@ internal sealed class SaveFile(Catalogues catalogues)
 {
     public const string Name = "player.json";
 
+    private readonly PlayerFile file = new(
+        FilePath.PlayerPath, "The save file", "The game could not be saved",
+        Stage.Current.PendingSaves, Stage.Current.Host.Disk, Stage.Current.FileMends);
+
     /// <summary>The record that was last loaded or handed in to be saved: what to go on with when the file cannot say.</summary>
     private byte[]? latest;
-    private bool isFileBehind;
-    private bool mustKeepOriginal;
-
-    /// <summary>The file is there, but could not be opened at the start: it is never written over.</summary>
-    private bool isUnread;
 
     /// <summary>Writes a record. A failure is logged, and the record is written again when the game next gets the chance.</summary>
     public void Save(Player player)
     {
         latest = SaverLoader.Format(player);
-        Write();
+        file.TryWrite(latest, out _);
     }
 
     public Player Load()
     {
         // After a failed write the file is older than the game, and reading it would undo the player's progress.
-        if (isFileBehind)
+        if (file.IsBehind)
             return Restore();
 
-        if (!SafeFile.TryRead(FilePath.PlayerPath, out var bytes, out var reason))
+        if (!file.TryLoad(Read, out var player, out var reason))
         {
             // Held by another program, or not the player's to read: that says nothing of what is in it. Later in a run it
             // holds what was last read or written; at the start the game waits for it, and only a file taken in that very
@@ -37,63 +36,29 @@ internal sealed class SaveFile(Catalogues catalogues)
             if (latest is not null)
                 return SaverLoader.Parse<Player>(latest);
 
-            isUnread = true;
             Stage.Current.Refuse($"{Name} cannot be opened: {reason}");
             return SaverLoader.Parse<Player>(SaverLoader.Format(catalogues.NewPlayer()));
         }
-        if (bytes is null)
+        if (player is null)
             return Restore();
 
-        try
-        {
-            var faults = new List<string>();
-            var player = BadValues.Parse<Player>(bytes, faults);
-            latest = bytes;
-            faults.AddRange(new SaveRepair(catalogues).Mend(player));
-            if (faults is [_, ..])
-            {
-                Log.Warning($"The save file was mended: {string.Join(", ", faults.Distinct())}.");
-                mustKeepOriginal = true;
-                Save(player);
-            }
-            return player;
-        }
-        catch (JsonException failure)
-        {
-            Log.Error($"The save file cannot be read: {failure.Message}");
-            mustKeepOriginal = true;
-            return Restore();
-        }
+        if (file.MustKeepOriginal)
+            Save(player);
+        return player;
     }
 
-    private bool Write()
+    private Player Read(byte[] bytes, List<string> faults)
     {
-        if (isUnread)
-            return false;
-
-        var (path, host) = (FilePath.PlayerPath, Stage.Current.Host);
-        string? failure = null;
-        try
-        {
-            if (mustKeepOriginal && File.Exists(path))
-                Log.Warning($"The save file as it was is kept as {SafeFile.KeepAside(path)}");
-            mustKeepOriginal = false;
-            SafeFile.Replace(path, latest, host.Disk);
-        }
-        catch (Exception error) when (SafeFile.IsFileFailure(error))
-        {
-            failure = error.Message;
-            Log.Error($"The game could not be saved: {failure}");
-        }
-        isFileBehind = failure is not null;
-        Stage.Current.PendingSaves.Note(path, failure, Write);
-        return !isFileBehind;
+        var player = BadValues.Parse<Player>(bytes, faults);
+        faults.AddRange(new SaveRepair(catalogues).Mend(player));
+        latest = bytes;
+        return player;
     }
 
     private Player Restore()
     {
         var player = SaverLoader.Parse<Player>(latest ?? SaverLoader.Format(catalogues.NewPlayer()));
-        if (!isFileBehind)
+        if (!file.IsBehind)
             Save(player);
         return player;
     }

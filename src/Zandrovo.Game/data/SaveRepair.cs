@@ -5,7 +5,7 @@ internal sealed class SaveRepair(Catalogues catalogues)
 {
     private readonly List<string> faults = [];
 
-    /// <summary>Returns the names of what had to be mended.</summary>
+    /// <summary>Returns the names of what had to be mended, those in a list's element after the list's name and a colon.</summary>
     public string[] Mend(Player player)
     {
         Require(player.name is not null, nameof(player.name), ref player.name!, "");
@@ -26,7 +26,7 @@ internal sealed class SaveRepair(Catalogues catalogues)
             MendCar(car, model);
         MendCarIndex(ref player.selectedCarIndex, player, nameof(player.selectedCarIndex));
         foreach (var bay in player.parkingSlots)
-            MendCarIndex(ref bay.carIndex, player, nameof(bay.carIndex));
+            MendCarIndex(ref bay.carIndex, player, $"{nameof(player.parkingSlots)}: {nameof(bay.carIndex)}");
         return [.. faults.Distinct()];
     }
 
@@ -57,9 +57,10 @@ internal sealed class SaveRepair(Catalogues catalogues)
 
     private void MendCar(Car car, Car model)
     {
-        Require(car.name is not null, nameof(car.name), ref car.name, model.name);
-        Require(car.petrol is >= 0 and <= 100, nameof(car.petrol), ref car.petrol, Math.Clamp(car.petrol, 0, 100));
+        const string Cars = nameof(Player.cars) + ": ";
+        Require(car.name is not null, Cars + nameof(car.name), ref car.name, model.name);
+        Require(car.petrol is >= 0 and <= 100, Cars + nameof(car.petrol), ref car.petrol, Math.Clamp(car.petrol, 0, 100));
         foreach (var slot in PartSlot.All)
-            Require(slot.IsValid(car, catalogues), slot.Name, ref slot.Of(car), slot.Of(model));
+            Require(slot.IsValid(car, catalogues), Cars + slot.Name, ref slot.Of(car), slot.Of(model));
     }
 }

@@ -7,7 +7,7 @@ public sealed class BackupManager : Component
 {
     public Label? statusText;
     public string sourceFileName = "player.json";
-    public string backupFolderName = "Backups";
+    public string backupFolderName = DefaultFolderName;
 
     private string BackupFolder => Path.Combine(Stage.Host.DataFolder, backupFolderName);
 
@@ -33,11 +33,26 @@ public sealed class BackupManager : Component
         }
     }
 
+    public const string DefaultFolderName = "Backups";
+
     /// <summary>Full paths, newest first.</summary>
-    public string[] GetBackupFiles() => Directory.Exists(BackupFolder)
-        ? [.. Directory.GetFiles(BackupFolder, $"backup_*_{sourceFileName}")
-            .OrderByDescending(File.GetCreationTimeUtc).ThenByDescending(path => path)]
-        : [];
+    public string[] GetBackupFiles() => BackupsIn(BackupFolder, sourceFileName);
+
+    /// <summary>The backups of a file in a backup folder, by full path, newest first; none when there is no such folder.</summary>
+    public static string[] BackupsIn(string folder, string source)
+    {
+        try
+        {
+            return Directory.Exists(folder)
+                ? [.. Directory.GetFiles(folder, $"backup_*_{source}").OrderByDescending(File.GetCreationTimeUtc).ThenByDescending(path => path)]
+                : [];
+        }
+        catch (Exception failure) when (SafeFile.IsFileFailure(failure))
+        {
+            Log.Warning($"The backups cannot be listed: {failure.Message}");
+            return [];
+        }
+    }
 
     public void ShareLatestBackup()
     {

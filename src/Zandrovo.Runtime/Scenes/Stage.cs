@@ -15,7 +15,8 @@ public sealed class Stage : IDisposable
         Chance = new Chance(host.Random);
         PendingSaves = new PendingSaves(Clock);
         SafeFile.SweepDrafts(host.DataFolder);
-        Preferences = new Preferences(host.DataFolder, PendingSaves, host.Disk);
+        FileMends = new FileMends();
+        Preferences = new Preferences(host.DataFolder, PendingSaves, host.Disk, FileMends);
         Mixer = new Mixer(host.Audio);
         Scheduler = new Scheduler(Clock);
         Ui = new UiRouter();
@@ -35,6 +36,9 @@ public sealed class Stage : IDisposable
     public Preferences Preferences { get; }
 
     public PendingSaves PendingSaves { get; }
+
+    /// <summary>The player's files that were mended or set aside, for the game to tell the player.</summary>
+    public FileMends FileMends { get; }
 
     /// <summary>Whether the run should end now: the host stops calling <see cref="RunFrame"/> and disposes the stage.</summary>
     public bool HasEnded { get; private set; }

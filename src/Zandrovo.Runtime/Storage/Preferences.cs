@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using System.Text.Unicode;
 
 namespace Zandrovo.Runtime;
 
@@ -9,16 +10,14 @@ public sealed class Preferences
     public const string FileName = "preferences.json";
 
     private readonly SortedDictionary<string, object> values = new(StringComparer.Ordinal);
-    private readonly string path;
-    private readonly PendingSaves? pending;
-    private readonly IDisk? disk;
+    private readonly PlayerFile file;
     private bool hasChanges;
-    private bool holdsUnreadableFile;
 
     /// <param name="pending">Where a failed write is noted, so that it is tried again; without it, only the next flush tries.</param>
-    public Preferences(string dataFolder, PendingSaves? pending = null, IDisk? disk = null)
+    /// <param name="mends">Where a file that had to be mended or set aside is noted, for the player to be told.</param>
+    public Preferences(string dataFolder, PendingSaves? pending = null, IDisk? disk = null, FileMends? mends = null)
     {
-        (path, this.pending, this.disk) = (Path.Combine(dataFolder, FileName), pending, disk);
+        file = new PlayerFile(Path.Combine(dataFolder, FileName), FileName, null, pending, disk, mends, Retry);
         TryRead(out _);
     }
 
@@ -31,23 +30,16 @@ public sealed class Preferences
         reason = "";
         if (IsRead)
             return true;
-        if (!SafeFile.TryRead(path, out var bytes, out reason))
+        if (!file.TryLoad(Read, out var read, out reason))
             return false;
 
         IsRead = true;
         values.Clear();
-        if (bytes is null)
-            return true;
-
-        try
+        foreach (var (key, value) in read ?? [])
+            values[key] = value;
+        if (file.MustKeepOriginal)
         {
-            Read(bytes);
-        }
-        catch (Exception failure) when (failure is JsonException or InvalidOperationException or FormatException)
-        {
-            Log.Error($"{FileName} cannot be read and is kept aside: {failure.Message}");
-            values.Clear();
-            (holdsUnreadableFile, hasChanges) = (true, true);
+            hasChanges = true;
             Flush();
         }
         return true;
@@ -65,6 +57,7 @@ public sealed class Preferences
 
     public void Remove(string key) => hasChanges |= values.Remove(key);
 
+    /// <summary>Writes the changes. A failure is logged, and noted to be tried again.</summary>
     public void Flush()
     {
         if (!TryFlush(out var reason))
@@ -78,19 +71,7 @@ public sealed class Preferences
         if (!hasChanges || !IsRead)
             return true;
 
-        try
-        {
-            if (holdsUnreadableFile)
-                SafeFile.KeepAside(path);
-            holdsUnreadableFile = false;
-            SafeFile.Replace(path, ToJson(), disk);
-            hasChanges = false;
-        }
-        catch (Exception failure) when (SafeFile.IsFileFailure(failure))
-        {
-            reason = failure.Message;
-        }
-        pending?.Note(path, hasChanges ? reason : null, Retry);
+        hasChanges = !file.TryWrite(ToJson(), out reason);
         return !hasChanges;
     }
 
@@ -106,12 +87,31 @@ public sealed class Preferences
         values[key] = value;
     }
 
-    private void Read(byte[] bytes)
+    /// <summary>Every member that is a text or a whole number that fits; any other is left out and named, so it takes its fallback.</summary>
+    private static Dictionary<string, object> Read(byte[] json, List<string> faults)
     {
-        var text = bytes.AsMemory();
-        using var document = JsonDocument.Parse(text.Span.StartsWith(Encoding.UTF8.Preamble) ? text[Encoding.UTF8.Preamble.Length..] : text);
+        if (!Utf8.IsValid(json))
+        {
+            // Each broken sequence becomes a replacement character, so a text keeps what can be read of it.
+            json = Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(json));
+            faults.Add(PlayerFile.NotText);
+        }
+
+        using var document = JsonDocument.Parse(json);
+        if (document.RootElement.ValueKind != JsonValueKind.Object)
+            throw new JsonException("The text holds no object of settings.");
+
+        var read = new Dictionary<string, object>(StringComparer.Ordinal);
         foreach (var member in document.RootElement.EnumerateObject())
-            values[member.Name] = member.Value.ValueKind == JsonValueKind.String ? member.Value.GetString()! : member.Value.GetInt32();
+        {
+            if (member.Value.ValueKind == JsonValueKind.String)
+                read[member.Name] = member.Value.GetString()!;
+            else if (member.Value.ValueKind == JsonValueKind.Number && member.Value.TryGetInt32(out var number))
+                read[member.Name] = number;
+            else
+                faults.Add(member.Name);
+        }
+        return read;
     }
 
     private byte[] ToJson()

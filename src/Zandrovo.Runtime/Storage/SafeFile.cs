@@ -49,14 +49,22 @@ public static class SafeFile
         }
     }
 
-    /// <summary>Saves a file that is about to be replaced under a name of its own beside it, and returns that path.</summary>
+    /// <summary>
+    /// Saves a file that is about to be replaced under a name of its own beside it, and returns that path.
+    /// A copy of the same bytes that is already kept, as when the file could not be written after an earlier keep, is named
+    /// again rather than made twice.
+    /// </summary>
     public static string KeepAside(string path)
     {
-        var kept = Enumerable.Range(1, int.MaxValue - 1).Select(number => $"{path}.kept-{number}").First(name => !Path.Exists(name));
+        var bytes = File.ReadAllBytes(path);
+        var names = Enumerable.Range(1, int.MaxValue - 1).Select(number => $"{path}.kept-{number}");
+        var kept = names.First(name => !Path.Exists(name) || IsCopy(name, bytes));
+        if (Path.Exists(kept))
+            return kept;
         try
         {
             // A copy, so that there is no moment without the file.
-            Replace(kept, File.ReadAllBytes(path));
+            Replace(kept, bytes);
         }
         catch (UnauthorizedAccessException)
         {
@@ -87,6 +95,18 @@ public static class SafeFile
         catch (Exception failure) when (IsFileFailure(failure))
         {
             reason = failure.Message;
+            return false;
+        }
+    }
+
+    private static bool IsCopy(string kept, byte[] bytes)
+    {
+        try
+        {
+            return new FileInfo(kept).Length == bytes.Length && File.ReadAllBytes(kept).AsSpan().SequenceEqual(bytes);
+        }
+        catch (Exception failure) when (IsFileFailure(failure))
+        {
             return false;
         }
     }

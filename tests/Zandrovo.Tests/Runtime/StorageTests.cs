@@ -1,3 +1,4 @@
+using System.Text;
 using System.Diagnostics;
 using Microsoft.Extensions.Time.Testing;
 
@@ -41,7 +42,6 @@ public sealed class StorageTests
     [Theory]
     [InlineData("{\"a\": 1")]
     [InlineData("[1]")]
-    [InlineData("{\"a\": 1.5}")]
     public void Unreadable_preferences_are_kept_aside_and_the_game_starts(string text)
     {
         using var game = TestGame.Start(new GameSetup
@@ -51,6 +51,28 @@ public sealed class StorageTests
 
         game.ExpectError("kept aside");
         Assert.Equal(text, File.ReadAllText(Path.Combine(game.DataFolder, Preferences.FileName + ".kept-1")));
+    }
+
+    [Theory]
+    [InlineData("{\"TutorialFinished\":1,\"big\":2147483648}", "the setting \"big\"")]
+    [InlineData("{\"TutorialFinished\":1,\"big\":1.5,\"other\":[2]}", "the setting \"big\" and the setting \"other\"")]
+    [InlineData("{\"TutorialFinished\":1,\"big\":\"caf\u00e9\"}", "letters that were not plain text")]
+    public void A_setting_that_cannot_be_used_costs_that_setting_only_and_the_player_is_told(string text, string words)
+    {
+        // As Latin-1, an accented letter is no UTF-8 at all.
+        var bytes = Encoding.Latin1.GetBytes(text);
+        using var game = TestGame.Start(new GameSetup
+        {
+            Files = folder => File.WriteAllBytes(Path.Combine(folder, Preferences.FileName), bytes),
+        });
+
+        game.WaitFor(MendNotice.Title);
+        Assert.Equal(bytes, File.ReadAllBytes(Path.Combine(game.DataFolder, Preferences.FileName + ".kept-1")));
+        Assert.Equal((1, words.Contains("big") ? "" : "caf\ufffd"), (game.Stage.Preferences.GetInt("TutorialFinished"), game.Stage.Preferences.GetString("big")));
+        Assert.True(game.Sees($"Some of your settings in preferences.json could not be read. These were reset: {words}."));
+
+        game.Restart().WaitUntil(() => game.SceneIndex != SceneList.Intro).Seconds(3);
+        Assert.Equal((1, false), (game.Stage.Preferences.GetInt("TutorialFinished"), game.Sees(MendNotice.Title)));
     }
 
     [Theory]

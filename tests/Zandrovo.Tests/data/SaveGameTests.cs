@@ -78,9 +78,7 @@ public sealed class SaveGameTests
     [InlineData("")]
     [InlineData("null")]
     [InlineData("{\"name\": \"Max\", \"coi")]
-    [InlineData("{\"coins\": \"many\"}")]
-    [InlineData("{\"coins\": null}")]
-    [InlineData("{\"cars\": [{\"petrol\": \"NaN\"}]}")]
+    [InlineData("[{\"coins\": 5}]")]
     public void An_unreadable_save_is_kept_aside_and_the_game_starts_afresh(string text)
     {
         using var game = StartWith(text).ExpectError("The save file cannot be read");
@@ -131,6 +129,97 @@ public sealed class SaveGameTests
         Assert.Equal(("Ad\ufffd", 40, member.Contains("coins") ? 0 : 77), (player.name, player.xpIndex, player.coins));
         Assert.Equal((0L, 0.3f, 0.3f, 100f), (player.lastDailyClaimTime, car.stickerXScale, car.stickerYScale, car.fuelPercentage));
         Assert.Equal(member.Contains("cars"), car.isBought);
+    }
+
+    [Theory]
+    [InlineData("coins", "\"lots\"", "coins")]
+    [InlineData("coins", "null", "coins")]
+    [InlineData("petrol", "\"x\"", "the fuel")]
+    [InlineData("xpIndex", "null", "experience")]
+    [InlineData("name", "123", "the name")]
+    [InlineData("cars", "5", "your cars")]
+    [InlineData("cars/0/isBought", "\"yes\"", "the ownership of one car")]
+    [InlineData("cars/1/petrol", "\"NaN\"", "the fuel of one car")]
+    [InlineData("cars", "[{\"name\": \"A\", \"petrol\": null, \"price\": \"x\"}, {\"name\": \"B\", \"petrol\": \"x\"}]", "the fuel of 2 cars, the price of one car and your cars")]
+    public void A_value_of_the_wrong_kind_costs_that_value_only_and_the_player_is_told_once(string member, string value, string words)
+    {
+        var path = member.Split('/');
+        JsonObject? before = null;
+        var original = "";
+        using var game = TestGame.Start(new GameSetup
+        {
+            Files = folder =>
+            {
+                before = JsonNode.Parse(File.ReadAllText(Path.Combine(folder, "player.json")))!.AsObject();
+                var damaged = before.DeepClone();
+                var holder = path[..^1].Aggregate(damaged, (node, step) => int.TryParse(step, out var i) ? node[i]! : node[step]!);
+                holder[path[^1]] = JsonNode.Parse(value);
+                File.WriteAllText(Path.Combine(folder, "player.json"), original = damaged.ToJsonString());
+            },
+        });
+
+        game.WaitFor(MendNotice.Title);
+        var after = JsonNode.Parse(File.ReadAllText(game.SavePath))!.AsObject();
+        Assert.Equal(original, File.ReadAllText(game.SavePath + ".kept-1"));
+        Assert.True(game.Sees($"These were reset: {words}. Everything else is kept. The file as it was is kept as player.json.kept-1."));
+        Assert.All(before!.Where(pair => pair.Key != path[0] && !PartKind.All.Any(kind => kind.File == pair.Key)),
+            pair => Assert.True(JsonNode.DeepEquals(pair.Value, after[pair.Key]), pair.Key));
+        if (path is ["cars", var index, _])
+            Assert.True(JsonNode.DeepEquals(before!["cars"]![1 - int.Parse(index)], after["cars"]![1 - int.Parse(index)]));
+
+        game.Restart().WaitUntil(() => game.SceneIndex != SceneList.Intro).Seconds(3);
+        Assert.False(game.Sees(MendNotice.Title));
+        Assert.False(File.Exists(game.SavePath + ".kept-2"));
+    }
+
+    [Fact]
+    public void A_mended_save_that_cannot_be_written_is_told_again_at_the_next_start_and_kept_once()
+    {
+        var disk = new HeldDisk("player.json");
+        var text = "";
+        using var game = TestGame.Start(new GameSetup
+        {
+            Host = host => host with { Disk = disk },
+            Files = folder =>
+            {
+                var path = Path.Combine(folder, "player.json");
+                File.WriteAllText(path, text = File.ReadAllText(path).Replace("\"coins\": 1000", "\"coins\": \"lots\""));
+            },
+        });
+
+        game.WaitFor(MendNotice.Title).ExpectError("could not be saved");
+        Assert.Equal((text, text), (File.ReadAllText(game.SavePath), File.ReadAllText(game.SavePath + ".kept-1")));
+
+        game.Restart().WaitFor(MendNotice.Title).ExpectError("could not be saved");
+        Assert.True(game.Sees("These were reset: coins. Everything else is kept. The file as it was is kept as player.json.kept-1."));
+        Assert.False(File.Exists(game.SavePath + ".kept-2"));
+        disk.IsHeld = false;
+    }
+
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("{\"name\": \"Max\", \"coi", true)]
+    public void A_save_that_cannot_be_read_is_set_aside_and_the_player_is_told_which_backup_brings_it_back(string text, bool hasBackups)
+    {
+        using var game = TestGame.Start(new GameSetup
+        {
+            Files = folder =>
+            {
+                File.WriteAllText(Path.Combine(folder, "player.json"), text);
+                var backups = Directory.CreateDirectory(Path.Combine(folder, "Backups")).FullName;
+                // The older first, so that it is older by its creation time too.
+                foreach (var name in (string[])(hasBackups ? ["backup_20270301_100000_player.json", "backup_20270305_110000_player.json"] : []))
+                    File.WriteAllText(Path.Combine(backups, name), "{}");
+            },
+        }).ExpectError("The save file cannot be read");
+
+        game.WaitFor(MendNotice.Title);
+        Assert.Equal(SceneList.Name, game.SceneIndex);
+        Assert.True(game.Sees("Your progress in player.json could not be read, so play starts afresh. The file as it was is kept as player.json.kept-1."));
+        Assert.Equal(hasBackups, game.Sees("copy Backups/backup_20270305_110000_player.json over player.json while the game is closed."));
+
+        game.Click(MendNotice.Understood).Restart().WaitForScene(SceneList.Name).Seconds(3);
+        Assert.False(game.Sees(MendNotice.Title));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Zandrovo.Tests.Economy;
 
 public sealed class StoreTests
@@ -25,7 +27,23 @@ public sealed class StoreTests
         using var game = WithFile(file).ExpectError("The store's file cannot be read");
 
         Assert.Equal((file, FirstFile), (File.ReadAllText(PathOf(game) + ".kept-1"), FileOf(game)));
-        Assert.True(game.Click("Store").Click("Midnight").Sees("Do you want to purchase"));
+        Assert.True(game.WaitFor(MendNotice.Title).Sees($"What you bought in the store in {StoreFile.Name} could not be read, so it starts afresh."));
+        Assert.True(game.Click(MendNotice.Understood).Click("Store").Click("Midnight").Sees("Do you want to purchase"));
+    }
+
+    [Theory]
+    [InlineData("\"Midnight\",\"isActive\":\"yes\"", "the use of one store item")]
+    [InlineData("\"Midnight\",\"isActive\":false},{\"categoryName\":\"Skies\",\"itemName\":\"Caf\u00e9\"", "letters that were not plain text")]
+    public void A_purchase_that_cannot_be_read_costs_that_value_only(string midnight, string words)
+    {
+        // As Latin-1, an accented letter is no UTF-8 at all.
+        var text = Encoding.Latin1.GetBytes(FirstFile[..^2] + $$""",{"categoryName":"Skies","itemName":{{midnight}}}]}""");
+        using var game = TestGame.InMenu(new GameSetup { Files = folder => File.WriteAllBytes(Path.Combine(folder, StoreFile.Name), text) });
+
+        Assert.Equal(text, File.ReadAllBytes(PathOf(game) + ".kept-1"));
+        Assert.StartsWith(FirstFile[..^2] + """,{"categoryName":"Skies","itemName":"Midnight","isActive":false}""", FileOf(game));
+        Assert.True(game.WaitFor(MendNotice.Title).Sees($"These were reset: {words}."));
+        Assert.False(game.Click(MendNotice.Understood).Click("Store").Click("Midnight").Sees("Do you want to purchase"));
     }
 
     [Fact]

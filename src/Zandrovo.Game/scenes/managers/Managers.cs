@@ -8,6 +8,7 @@ internal static class Managers
         var data = scene.Add(new DataManager(Catalogues.Current));
         UnsavedNotice.AddTo(scene);
         UnsavedClose.AddTo(scene);
+        MendNotice.AddTo(scene);
         FuelManagers.AddTo(scene);
         EconomyManagers.AddTo(scene, data);
         SoundManagers.AddTo(scene);

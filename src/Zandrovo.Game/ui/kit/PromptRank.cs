@@ -14,6 +14,9 @@ public enum PromptRank
     Welcome,
     RankUp,
 
+    /// <summary>That one of the player's files was mended or set aside at the start: before anything else they meet.</summary>
+    FileMended,
+
     /// <summary>A panel that the player opened. It always shows, and every prompt waits for it.</summary>
     Asked,
 }

@@ -1,0 +1,62 @@
+using Scripts.SaveLoad;
+
+namespace Zandrovo.Game;
+
+/// <summary>
+/// Tells the player, once, that one of their files was mended or set aside at the start: what was reset, where the file as
+/// it was is kept, and which backup would bring the save back. It comes with the first screen of play, over every other prompt.
+/// </summary>
+public sealed class MendNotice : Component
+{
+    public const string Title = "Saved data mended", Understood = "OK";
+
+    public required Modal modal;
+    public required Label message;
+
+    public static void AddTo(Scene scene)
+    {
+        var holder = scene.AddObject("Mend notice");
+        var modal = new Modal(holder, Title, 940, 420, PromptRank.FileMended).ClosesItself();
+        holder.Add(new MendNotice
+        {
+            modal = modal,
+            message = modal.Text("", alignment: Anchor.TopLeft).Inset(0, 0, 0, Theme.ButtonHeight + 12),
+        });
+        modal.ButtonRow().Button(Understood, "Check", ButtonStyle.Primary).Sized(160, Theme.ButtonHeight).AsWayOn().Does(modal.Close);
+    }
+
+    /// <summary>What the player is told of one file.</summary>
+    public static string Says(FileMend mend, string dataFolder)
+    {
+        var what = UnsavedClose.WhatIsIn(mend.File);
+        var said = mend.Faults is { } faults
+            ? $"Some of {what} in {mend.File} could not be read. These were reset: "
+                + $"{FaultWords.Of(faults, mend.File == Preferences.FileName)}. Everything else is kept."
+            : $"{Capital(what)} in {mend.File} could not be read, so {(mend.File == SaveFile.Name ? "play starts" : "it starts")} afresh.";
+        said += mend.KeptAs is { } kept ? $" The file as it was is kept as {kept}." : " The file is left as it was.";
+        if (mend.File == SaveFile.Name && Newest(dataFolder) is { } backup)
+            said += $" To go back to your newest backup, copy {BackupManager.DefaultFolderName}/{backup} over {SaveFile.Name} while the game is closed.";
+        return said;
+    }
+
+    protected override void OnCreate() => Owner.KeepAcrossScenes();
+
+    // The intro is no screen of play: the first one is the name entry or the title.
+    protected override void OnFrame()
+    {
+        if (!Stage.FileMends.Any || Scenes.Active.BuildIndex == SceneList.Intro)
+            return;
+
+        var told = Stage.FileMends.TakeUntold().Select(mend => Says(mend, Stage.Host.DataFolder));
+        message.Text = string.Join("\n\n", message.Text.Length > 0 && modal.Root.IsActive ? told.Prepend(message.Text) : told);
+        Log.Info($"The player is told: {message.Text}");
+        modal.Open();
+    }
+
+    private static string? Newest(string dataFolder) =>
+        BackupManager.BackupsIn(Path.Combine(dataFolder, BackupManager.DefaultFolderName), SaveFile.Name) is [var newest, ..]
+            ? Path.GetFileName(newest)
+            : null;
+
+    private static string Capital(string text) => char.ToUpperInvariant(text[0]) + text[1..];
+}

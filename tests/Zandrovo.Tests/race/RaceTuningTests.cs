@@ -30,7 +30,11 @@ public sealed class RaceTuningTests
         Assert.Equal((figures.speed, figures.speed), (MathF.Round(race.TopSpeed), figures.maxSpeed));
         Assert.True(Math.Ceiling(100.0 / figures.milage) < WinLose.CoinsForAWin);
 
-        Assert.True(Race(model, framesPerSecond, waitSeconds: 6, RaceDriver.Perfectly).Won, "Perfect shifts lost after a 6 s wait.");
+        var late = Race(model, framesPerSecond, waitSeconds: 6, RaceDriver.Perfectly);
+        Assert.True(late.Won, "Perfect shifts lost after a 6 s wait.");
+
+        // The verdict's forecast of a perfect race must not fall short of one, nor run far ahead of it.
+        Assert.All([race, late], outcome => Assert.InRange(outcome.ForecastAhead, 0, RaceVerdict.Slack));
     }
 
     [Theory]
@@ -56,11 +60,15 @@ public sealed class RaceTuningTests
 
         var rival = EnemyCarController.instance!;
         var rivalBehind = (RaceTuning.Current.totalDistanceToTravel - rival.GetCarTravelDistance()) / rival.speed;
-        return new Outcome(game.Sees("YOU WIN!"), clock.Time - green, rivalBehind, shifts, topSpeed, DataManager.Live.CarData.cars[model]);
+        var forecastAhead = PerfectRun.DistanceAt(car, RaceTuning.Current.counter, car.RaceTime) - car.GetCarTravelDistance();
+        return new Outcome(
+            game.Sees("YOU WIN!"), clock.Time - green, rivalBehind, shifts, topSpeed, DataManager.Live.CarData.cars[model], forecastAhead);
     }
 
     /// <param name="Seconds">From green to the end of the race.</param>
     /// <param name="RivalBehind">How much longer the rival would have needed, at the speed it had when the player crossed.</param>
+    /// <param name="ForecastAhead">How much further the verdict's perfect race would have gone by the end of this one.</param>
     private sealed record Outcome(
-        bool Won, float Seconds, float RivalBehind, List<(float Time, float Factor)> Shifts, float TopSpeed, Car Figures);
+        bool Won, float Seconds, float RivalBehind, List<(float Time, float Factor)> Shifts, float TopSpeed, Car Figures,
+        float ForecastAhead);
 }

@@ -27,22 +27,32 @@ public sealed class ResultTests
     }
 
     private const int EveryGear = 99;
+    private const float Perfectly = RaceDriver.Perfectly;
+    private const string LongWait = "Your rival got away while you waited. Press START sooner.";
+    private const string PoorShifting = "Tap Up just as the revs reach the green band.";
+    private const string GasLetGo = "Hold the gas down all the way: Right, or the GAS button.";
 
     [Theory]
-    [InlineData(15, RaceDriver.Perfectly, EveryGear, "Your rival got away while you waited. Press START sooner.")]
-    [InlineData(0, 0.98f, EveryGear, "Tap Up just as the revs reach the green band.")]
-    [InlineData(0, 0.75f, EveryGear, "Tap Up just as the revs reach the green band.")]
-    [InlineData(15, RaceDriver.Perfectly, 2, "Tap Up just as the revs reach the green band.")]
-    public void A_lost_race_is_put_down_to_the_wait_only_when_no_shift_was_poor_or_missed(
-        double waitSeconds, float shiftAt, int lastGear, string advice)
+    [InlineData(15, Perfectly, Perfectly, EveryGear, false, LongWait)]
+    [InlineData(15, 0.75f, Perfectly, EveryGear, false, LongWait + "|" + PoorShifting)]
+    [InlineData(15, Perfectly, Perfectly, 2, false, LongWait + "|" + PoorShifting)]
+    [InlineData(0, Perfectly, Perfectly, 2, true, GasLetGo)]
+    [InlineData(0, 0.98f, 0.98f, EveryGear, false, PoorShifting)]
+    [InlineData(0, 0.75f, 0.75f, EveryGear, false, PoorShifting)]
+    [InlineData(0, 0.75f, 0.75f, 2, true, PoorShifting + "|" + GasLetGo)]
+    public void A_lost_race_names_a_wait_that_alone_lost_it_the_poor_shifts_and_the_gas_let_go(
+        double waitSeconds, float firstShiftAt, float shiftAt, int lastGear, bool letsGo, string advice)
     {
         using var game = TestGame.In(SceneList.Race).Seconds(waitSeconds);
         var car = game.PlayerCar;
 
-        // Up to the last gear, and then the limiter.
-        game.StartRace().DriveUntil(() => car.Gear == lastGear, shiftAt).DriveUntil(() => false, shiftAt: 2).Release(Key.RightArrow);
+        // Up to the last gear; then the gas let go, or held against the limiter.
+        game.StartRace().DriveUntil(() => car.Gear == 1, firstShiftAt).DriveUntil(() => car.Gear == lastGear, shiftAt);
+        if (letsGo)
+            game.Release(Key.RightArrow);
+        game.DriveUntil(() => false, shiftAt: 2).Release(Key.RightArrow);
 
-        Assert.True(game.WaitFor("YOU LOSE", 1).Sees(advice));
+        Assert.Contains(advice.Replace('|', '\n'), game.WaitFor("YOU LOSE", 1).VisibleTexts);
     }
 
     [Fact]

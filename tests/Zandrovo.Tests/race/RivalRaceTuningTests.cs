@@ -24,6 +24,9 @@ public sealed class RivalRaceTuningTests
 
         Assert.True(prompt.Won, "Perfect shifts lost a prompt start.");
         Assert.InRange(prompt.Seconds, 10, 20);
+
+        // The verdict's perfect race goes as far, or further where nitro at 40 came just before a shift and cost it revs.
+        Assert.InRange(prompt.ForecastAhead, 0, nitro == Nitro.AtForty ? float.PositiveInfinity : RaceVerdict.Slack);
         if (nitro == Nitro.None)
             Assert.InRange(prompt.RivalBehind, 0, 5);
         Assert.True(Race(Reach(way, model, nitro, xp: 0), nitro, waitSeconds: 6, RaceDriver.Perfectly).Won, "Perfect shifts lost after 6 s.");
@@ -73,7 +76,8 @@ public sealed class RivalRaceTuningTests
 
         var rival = EnemyCarController.instance!;
         var rivalBehind = (RaceTuning.Current.totalDistanceToTravel - rival.GetCarTravelDistance()) / rival.speed;
-        return new Outcome(game.Sees("YOU WIN!"), clock.Time - green, rivalBehind);
+        var forecastAhead = PerfectRun.DistanceAt(car, RaceTuning.Current.counter, car.RaceTime) - car.GetCarTravelDistance();
+        return new Outcome(game.Sees("YOU WIN!"), clock.Time - green, rivalBehind, forecastAhead);
 
         bool FireNitroOnce()
         {
@@ -88,5 +92,6 @@ public sealed class RivalRaceTuningTests
 
     /// <param name="Seconds">From green to the end of the race.</param>
     /// <param name="RivalBehind">How much longer the rival would have needed, at the speed it had when the player crossed.</param>
-    private sealed record Outcome(bool Won, float Seconds, float RivalBehind);
+    /// <param name="ForecastAhead">How much further the verdict's perfect race would have gone by the end of this one.</param>
+    private sealed record Outcome(bool Won, float Seconds, float RivalBehind, float ForecastAhead);
 }

@@ -23,6 +23,7 @@ public sealed class RaceShots : IShotList
         new("race-result-won", () => TestGame.In(SceneList.Race, Tuned).DriveRace().Click("Continue").Seconds(0.5)),
         new("race-lost", Lose),
         new("race-lost-waiting", () => TestGame.InMenu().Launch("Drag Race").Seconds(15).DriveRace()),
+        new("race-lost-everything", LoseEverything),
         new("race-result-lost", () => Lose().Click("Continue").Seconds(0.5)),
         new("race-free-run", () => TestGame.InMenu().Launch("Free Run").StartRace().Seconds(6)),
         new("race-time-picker", () => TestGame.InMenu().Launch("Timed Run").Seconds(1)),
@@ -31,6 +32,13 @@ public sealed class RaceShots : IShotList
     ];
 
     private static TestGame Lose() => TestGame.InMenu(fuel: 3).Launch("Drag Race").Seconds(1).DriveRace(shiftAt: 0.5f);
+
+    /// <summary>A long wait, an early shift and then the gas let go: every cause that the verdict can name.</summary>
+    private static TestGame LoseEverything()
+    {
+        var game = TestGame.InMenu().Launch("Drag Race").Seconds(15).StartRace();
+        return game.DriveUntil(() => game.PlayerCar.Gear == 2, shiftAt: 0.75f).Release(Key.RightArrow).DriveUntil(() => false);
+    }
 
     private static TestGame ShiftInto(int gear, int scene) =>
         Race(scene, game => game.PlayerCar.Gear == gear).Press(Key.Shift).Seconds(0.1);

@@ -18,15 +18,26 @@ public sealed class CarController : Component
 
     public float CalculateRpm(
         float maxRpm, float minRpm, float rpm, float accelaratorInput, float brakeInput, float rpmIncreaseRate, float currentGearRatio) =>
-        Math.Max(
-            minRpm, Ease.MoveTowards(rpm, maxRpm * accelaratorInput * (1 - brakeInput), rpmIncreaseRate / currentGearRatio * Clock.Delta));
+        RpmAfter(Clock.Delta, maxRpm, minRpm, rpm, accelaratorInput, brakeInput, rpmIncreaseRate, currentGearRatio);
+
+    /// <summary>The same over a step of any length, so that a race can also be run forward without the scene.</summary>
+    public static float RpmAfter(
+        float seconds, float maxRpm, float minRpm, float rpm, float accelaratorInput, float brakeInput, float rpmIncreaseRate,
+        float currentGearRatio) =>
+        Math.Max(minRpm, Ease.MoveTowards(rpm, maxRpm * accelaratorInput * (1 - brakeInput), rpmIncreaseRate / currentGearRatio * seconds));
 
     public float CalculateSpeed(
         float rpm, float minRpm, float circumferenceInInches, float currentGearRatio, float nitroSpeedIncrease, float nitroInput,
-        float speed)
+        float speed) =>
+        SpeedAfter(Clock.Delta, rpm, minRpm, circumferenceInInches, currentGearRatio, nitroSpeedIncrease, nitroInput, speed);
+
+    /// <summary>The same over a step of any length.</summary>
+    public static float SpeedAfter(
+        float seconds, float rpm, float minRpm, float circumferenceInInches, float currentGearRatio, float nitroSpeedIncrease,
+        float nitroInput, float speed)
     {
         var target = (rpm - minRpm) * circumferenceInInches * 60 / (currentGearRatio * InchesInAMile) + nitroSpeedIncrease * nitroInput;
-        return Ease.MoveTowards(speed, target, target * Clock.Delta);
+        return Ease.MoveTowards(speed, target, target * seconds);
     }
 
     public void MoveCar(SceneObject carTransform, float speed) => carTransform.Position += new Vector2(speed * Clock.Delta, 0);

@@ -44,8 +44,15 @@ public abstract class RacingCar : Component
 
     public bool HasHigherGear => currentGear < gearRatio.Length - 1;
 
+    /// <summary>The model's gear ratios, first gear first, as they were taken from the catalogue.</summary>
+    public IReadOnlyList<float> GearRatios => gearRatio;
+
+    public float CircumferenceInInches => circumferenceInInches;
+
+    public float RpmIncreaseRate => rpmIncreaseRate;
+
     /// <summary>Nitro needs an exhaust on the player's copy of this model, whoever drives it.</summary>
-    protected bool HasExhaust => Exhaust != -1;
+    public bool HasExhaust => Exhaust != -1;
 
     protected bool IsRacing => raceManager.GetRaceState() == RaceState.RaceState;
 

@@ -9,9 +9,25 @@ internal sealed partial class RaceScreen
     private static readonly string CoinsWon = $"+{WinLose.CoinsForAWin}";
     private static readonly string XpWon = $"+{WinLose.XpForAWin}";
 
-    /// <summary>What a loss is put down to: the shifting, unless every shift was perfect, and then the wait at the start.</summary>
     private const string PoorShifting = "Tap Up just as the revs reach the green band.";
     private const string LongWait = "Your rival got away while you waited. Press START sooner.";
+    private const string GasLetGo = "Hold the gas down all the way: Right, or the GAS button.";
+
+    /// <summary>
+    /// What a loss is put down to, for every set of causes: each on a line of its own, and the shifting when none was found,
+    /// as the driving is then what lost it.
+    /// </summary>
+    private static readonly string[] Advice = [.. Enumerable.Range(0, 8).Select(causes => string.Join('\n', Remarks((LossCause)causes)))];
+
+    private static IEnumerable<string> Remarks(LossCause causes)
+    {
+        if (causes.HasFlag(LossCause.Wait))
+            yield return LongWait;
+        if (causes.HasFlag(LossCause.Shifting) || causes == LossCause.None)
+            yield return PoorShifting;
+        if (causes.HasFlag(LossCause.Gas))
+            yield return GasLetGo;
+    }
 
     private (WinLose Result, Button WinButton, Button LoseButton, Label Advice) AddResult()
     {
@@ -106,9 +122,10 @@ internal sealed partial class RaceScreen
         panel.Picture(emblem).Dock(Anchor.Center, new Vector2(0, EmblemOffset));
         panel.Text(headline, TextStyle.Display).Dock(Anchor.Center, 600, 52, 0, -212).Tinted(colour);
 
-        var card = panel.Panel().Dock(Anchor.Center, 600, 216, 0, 116);
+        // Room for three lines of remarks, which a loss may need.
+        var card = panel.Panel().Dock(Anchor.Center, 600, 276, 0, 136);
         var name = card.Text("", TextStyle.Display).Dock(Anchor.Top, 568, 52, 0, 24);
-        var said = card.Text(remark).Dock(Anchor.Top, 568, 28, 0, 86).Tinted(Theme.Silver);
+        var said = card.Text(remark).Dock(Anchor.Top, 568, 96, 0, 84).Tinted(Theme.Silver);
         var onwards = card.Button("Continue", "Right", ButtonStyle.Primary).Dock(Anchor.Bottom, 240, 56, 0, 24);
         return (panel, name, said, onwards.AsWayOn().AsWayBack());
     }

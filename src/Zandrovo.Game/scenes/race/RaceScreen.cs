@@ -63,7 +63,8 @@ internal sealed partial class RaceScreen
         var rival = AddRival(winLose, minimap);
 
         winLose.updateUI.carController = player;
-        advice.With(new LiveLabel(() => player.HasShiftedPerfectly ? LongWait : PoorShifting));
+        var verdict = scene.Add(new RaceVerdict { player = player, rival = rival, controls = controls, winLose = winLose });
+        advice.With(new LiveLabel(() => Advice[(int)verdict.Causes]));
         winButton.Does(player.PreNext);
         loseButton.Does(rival.PreNext);
         wind.countDown = AddCountDown();

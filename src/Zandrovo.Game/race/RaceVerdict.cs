@@ -26,7 +26,10 @@ public sealed class RaceVerdict : Component
     private float? startPressedAt;
     private LossCause? causes;
 
-    /// <summary>Seconds for which the gas was up while the engine ran.</summary>
+    /// <summary>
+    /// Seconds for which the gas was up from green to the line. Not before: a player who waits for green to press it has
+    /// let go of nothing, and would not understand being told to hold it.
+    /// </summary>
     public float GasLetGo { get; private set; }
 
     /// <summary>What the race is put down to; nothing until it is decided.</summary>
@@ -40,7 +43,7 @@ public sealed class RaceVerdict : Component
 
     protected override void OnFrame()
     {
-        if (player.IsOn && player.isEngieneStarted)
+        if (player.IsOn && player.raceManager.AreCarsMoving)
             GasLetGo += (1 - controls.GetAccelaratorInput().Amount) * Clock.Delta;
     }
 

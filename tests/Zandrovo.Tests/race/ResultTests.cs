@@ -56,6 +56,20 @@ public sealed class ResultTests
     }
 
     [Fact]
+    public void Gas_first_pressed_at_green_is_not_gas_let_go()
+    {
+        using var game = TestGame.In(SceneList.Race);
+        var race = game.Find<RaceManager>();
+
+        game.Press(Key.Enter).WaitUntil(() => race.AreCarsMoving, what: "green").Hold(Key.RightArrow);
+        game.DriveUntil(() => false, shiftAt: 0.75f).Release(Key.RightArrow);
+
+        var advice = game.WaitFor("YOU LOSE", 1).VisibleTexts;
+        Assert.Contains(PoorShifting, advice);
+        Assert.DoesNotContain(advice, text => text.Contains(GasLetGo));
+    }
+
+    [Fact]
     public void The_result_times_the_race_from_green_to_the_line_and_not_the_wait_around_it()
     {
         using var game = TestGame.In(SceneList.Race);

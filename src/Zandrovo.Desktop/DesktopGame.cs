@@ -56,9 +56,10 @@ internal static class DesktopGame
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Close);
 
         // Ending the session on Windows leaves no time for the loop, and nobody to answer: what can be written is written.
+        // The process is ended straight after, with no box, so the log is the only place that can say why the game went.
         window.WhenSessionEnds(() =>
         {
-            Log.Info("The session ends, and the game with it.");
+            Log.Warning("The system ends the session, and the game with it, once it has written what it can.");
             events.RequestQuit();
             stage.Dispose();
         });

@@ -20,6 +20,14 @@ internal static class Fault
             : $"{what} The whole report is in {path}.";
     }
 
+    /// <summary>Writes why the game cannot go on to the log file in the data folder, if there is one, as a fault's report is.</summary>
+    public static void Note(string reason, string? dataFolder)
+    {
+        if (dataFolder is not null)
+            new FileLog(Path.Combine(dataFolder, "zandrovo.log"), TextWriter.Null, TimeProvider.System, verbose: false)
+                .Write(LogLevel.Error, OneLine(reason));
+    }
+
     /// <summary>A text on one line, without the control characters that some libraries leave in their messages.</summary>
     public static string OneLine(string text) => LogText.OneLine(text) is { Length: > 0 } line ? line : "no reason was given.";
 }

@@ -27,6 +27,8 @@ command.SetAction(options =>
     }
     catch (Exception failure) when (failure is StartException or ContentException)
     {
+        // The log is where an end that nobody asked for is looked up afterwards, as an unforeseen fault's is.
+        Fault.Note(failure.Message, folder);
         return Refuse(failure.Message, exitCode: 1);
     }
     catch (Exception failure)

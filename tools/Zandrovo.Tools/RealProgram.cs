@@ -13,7 +13,9 @@ public sealed class RealProgram : IDisposable
     /// <param name="path">The program.</param>
     /// <param name="isHeadless">Runs it without a window, so that it needs no display.</param>
     /// <param name="prepare">Puts files into the data folder first.</param>
-    public RealProgram(string path, bool isHeadless = false, Action<string>? prepare = null)
+    /// <param name="environment">Variables to set for it, after those of the headless run.</param>
+    public RealProgram(
+        string path, bool isHeadless = false, Action<string>? prepare = null, IReadOnlyDictionary<string, string>? environment = null)
     {
         prepare?.Invoke(dataFolder);
         var start = new ProcessStartInfo(Path.GetFullPath(path), ["--data-dir", dataFolder, "--verbose"])
@@ -23,6 +25,8 @@ public sealed class RealProgram : IDisposable
         };
         if (isHeadless)
             start.Environment["SDL_VIDEO_DRIVER"] = start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
+            start.Environment[name] = value;
 
         Process = Process.Start(start)!;
         Process.ErrorDataReceived += (_, line) => Hear(line.Data ?? "");

@@ -59,6 +59,8 @@ internal static class FaultWords
             return $"the setting \"{fault}\"";
         if (fault.Split(": ") is [var list, var member])
             return $"the {Value(member)} of {Count(count, Record(list))}";
+        if (fault == nameof(Player.name))
+            return $"the name, which is now \"{SaveRepair.Nameless}\"";
         if (Records.ContainsKey(fault) || PartKind.All.Any(kind => kind.File == fault))
             return $"your {Record(fault)}s";
         return fault is "coins" or "xpIndex" or "a date" ? Value(fault) : $"the {Value(fault)}";

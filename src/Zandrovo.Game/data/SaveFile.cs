@@ -50,6 +50,11 @@ internal sealed class SaveFile(Catalogues catalogues)
     private Player Read(byte[] bytes, List<string> faults)
     {
         var player = BadValues.Parse<Player>(bytes, faults);
+
+        // Left blank, a name that could not be read would bring a returning player back to the name entry, whose gift
+        // replaces the coins that they have.
+        if (faults.Contains(nameof(Player.name)))
+            player.name = SaveRepair.Nameless;
         faults.AddRange(new SaveRepair(catalogues).Mend(player));
         latest = bytes;
         return player;

@@ -3,12 +3,15 @@ namespace Scripts.SaveLoad;
 /// <summary>Makes a record that was read without error into one that every screen can use, keeping all it can.</summary>
 internal sealed class SaveRepair(Catalogues catalogues)
 {
+    /// <summary>What a player whose name was lost is called, as the game's greetings call one who has none.</summary>
+    public const string Nameless = "Player";
+
     private readonly List<string> faults = [];
 
     /// <summary>Returns the names of what had to be mended, those in a list's element after the list's name and a colon.</summary>
     public string[] Mend(Player player)
     {
-        Require(player.name is not null, nameof(player.name), ref player.name!, "");
+        Require(player.name is not null, nameof(player.name), ref player.name!, Nameless);
         Require(player.coins >= 0, nameof(player.coins), ref player.coins, 0);
         Require((uint)player.flagIndex < catalogues.FlagData.flags.Length, nameof(player.flagIndex), ref player.flagIndex, 0);
         Require((uint)player.avatarIndex < catalogues.AvatarData.avatars.Length, nameof(player.avatarIndex), ref player.avatarIndex, 0);

@@ -136,7 +136,8 @@ public sealed class SaveGameTests
     [InlineData("coins", "null", "coins")]
     [InlineData("petrol", "\"x\"", "the fuel")]
     [InlineData("xpIndex", "null", "experience")]
-    [InlineData("name", "123", "the name")]
+    [InlineData("name", "123", "the name, which is now \"Player\"")]
+    [InlineData("name", "null", "the name, which is now \"Player\"")]
     [InlineData("cars", "5", "your cars")]
     [InlineData("cars/0/isBought", "\"yes\"", "the ownership of one car")]
     [InlineData("cars/1/petrol", "\"NaN\"", "the fuel of one car")]
@@ -170,6 +171,24 @@ public sealed class SaveGameTests
         game.Restart().WaitUntil(() => game.SceneIndex != SceneList.Intro).Seconds(3);
         Assert.False(game.Sees(MendNotice.Title));
         Assert.False(File.Exists(game.SavePath + ".kept-2"));
+    }
+
+    [Fact]
+    public void A_returning_player_whose_name_was_lost_is_not_asked_again_so_the_gift_leaves_their_coins_alone()
+    {
+        using var game = TestGame.Start(new GameSetup
+        {
+            Save = player => player.coins = 4321,
+            Files = folder =>
+            {
+                var path = Path.Combine(folder, "player.json");
+                File.WriteAllText(path, File.ReadAllText(path).Replace("\"name\": \"Max\"", "\"name\": 123"));
+            },
+        });
+
+        game.WaitFor(MendNotice.Title).Click(MendNotice.Understood).Seconds(1);
+
+        Assert.Equal((SceneList.Title, "Player", 4321), (game.SceneIndex, game.Saved.name, game.Saved.coins));
     }
 
     [Fact]

@@ -63,6 +63,14 @@ public sealed class Label : Graphic
 
     private ReadOnlySpan<char> Characters => characters.AsSpan(0, length);
 
+    /// <summary>How tall the whole text is, in UI units, when it is broken into lines of at most this width.</summary>
+    public float HeightAtWidth(float width)
+    {
+        var lines = new TextBlock();
+        lines.Break(LaidOut, Font, (int)(width / Screen.UnitsPerPixel), int.MaxValue, Wraps);
+        return HeightOf(lines) * Screen.UnitsPerPixel;
+    }
+
     /// <summary>What the lines are made of: the label's text, or all of what is being typed into it.</summary>
     private ReadOnlySpan<char> LaidOut => wholeText is null ? Characters : wholeText;
 

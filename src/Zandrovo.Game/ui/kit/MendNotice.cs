@@ -10,13 +10,21 @@ public sealed class MendNotice : Component
 {
     public const string Title = "Saved data mended", Understood = "OK";
 
+    private const float Width = 940, MostHeight = 640;
+
+    /// <summary>
+    /// The frame's height beside the message: the title bar and the body's margin above it, then a gap, the button row and the
+    /// body's margin below it.
+    /// </summary>
+    private const float AroundMessage = 48 + 24 + 12 + Theme.ButtonHeight + 12 + 24;
+
     public required Modal modal;
     public required Label message;
 
     public static void AddTo(Scene scene)
     {
         var holder = scene.AddObject("Mend notice");
-        var modal = new Modal(holder, Title, 940, 420, PromptRank.FileMended).ClosesItself();
+        var modal = new Modal(holder, Title, Width, MostHeight, PromptRank.FileMended).ClosesItself();
         holder.Add(new MendNotice
         {
             modal = modal,
@@ -50,6 +58,10 @@ public sealed class MendNotice : Component
         var told = Stage.FileMends.TakeUntold().Select(mend => Says(mend, Stage.Host.DataFolder));
         message.Text = string.Join("\n\n", message.Text.Length > 0 && modal.Root.IsActive ? told.Prepend(message.Text) : told);
         Log.Info($"The player is told: {message.Text}");
+
+        // As tall as what it says, which may be a line or three files' worth.
+        var height = Math.Min(MostHeight, AroundMessage + message.HeightAtWidth(Width - 48));
+        modal.Frame.Sized(Width, height);
         modal.Open();
     }
 

@@ -17,21 +17,21 @@ public static class PerfectRun
             : Run(car, startToGreen, raceSeconds, firesNitro: false);
 
     /// <param name="firesNitro">
-    /// Fires it once, coming out of the first shift in the race past 40: a shift while it burns costs revs, so when it is
-    /// fired matters, and the race is run without it too.
+    /// Fires it once, coming out of the first shift in the race past the speed at which the rival fires its own: a shift while
+    /// it burns costs revs, so when it is fired matters, and the race is run without it too.
     /// </param>
     private static float Run(PlayerCarController car, float startToGreen, float raceSeconds, bool firesNitro)
     {
         var (ratios, minRpm, maxRpm, circumference) = (car.GearRatios.ToArray(), car.minRpm, car.maxRpm, car.CircumferenceInInches);
         var shiftRpm = car.RpmAt(car.perfectShiftLowerThreshold);
-        var (rpm, speed, gear, distance, nitroLeft) = (0f, 0f, 0, 0f, firesNitro ? car.maxTurboTime : 0);
-        var isNitroOn = false;
+        var (rpm, speed, gear, distance, nitroBurnt) = (0f, 0f, 0, 0f, 0f);
+        var (isNitroOn, canFireNitro) = (false, firesNitro);
         for (var frame = 0; frame * Step < startToGreen + raceSeconds; frame++)
         {
             // The engine first climbs to idle, as it does at START, and only then answers the gas.
             if (rpm < minRpm)
             {
-                rpm = Ease.MoveTowards(rpm, minRpm, minRpm * Step);
+                rpm = CarController.IdleClimbAfter(Step, rpm, minRpm);
                 continue;
             }
 
@@ -40,15 +40,16 @@ public static class PerfectRun
             if (gear < ratios.Length - 1 && rpm >= shiftRpm)
             {
                 car.carController.ChangeGear(false, ref gear, ref rpm, speed, car.nitroSpeedIncrease, nitro, ratios, circumference, minRpm);
-                rpm = Math.Clamp(rpm * car.perfectShiftBonus, minRpm, maxRpm);
-                isNitroOn |= isRacing && speed > 40 && nitroLeft > 0;
+                rpm = CarController.RatedRpm(rpm, car.perfectShiftBonus, minRpm, maxRpm);
+                if (canFireNitro && isRacing && speed > CarController.NitroFromSpeed)
+                    (isNitroOn, canFireNitro) = (true, false);
             }
             rpm = CarController.RpmAfter(Step, maxRpm, minRpm, rpm, 1, 0, car.RpmIncreaseRate, ratios[^(gear + 1)]);
             speed = CarController.SpeedAfter(Step, rpm, minRpm, circumference, ratios[gear], car.nitroSpeedIncrease, nitro, speed);
             if (isRacing)
                 distance += speed * Step;
-            nitroLeft -= nitro * Step;
-            isNitroOn &= nitroLeft > 0;
+            (nitroBurnt, var isSpent) = CarController.NitroAfter(Step, nitroBurnt, nitro, car.maxTurboTime);
+            isNitroOn &= !isSpent;
         }
         return distance;
     }

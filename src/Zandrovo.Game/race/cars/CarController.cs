@@ -3,6 +3,11 @@ namespace Scripts.Race;
 /// <summary>The drivetrain's formulas, which both cars share. It has no state.</summary>
 public sealed class CarController : Component
 {
+    /// <summary>
+    /// The speed past which nitro is worth its burn: the rival fires it there, and a perfect driver out of the first shift past it.
+    /// </summary>
+    public const float NitroFromSpeed = 40;
+
     private const float InchesInAMile = 63360;
 
     /// <summary>
@@ -38,6 +43,19 @@ public sealed class CarController : Component
     {
         var target = (rpm - minRpm) * circumferenceInInches * 60 / (currentGearRatio * InchesInAMile) + nitroSpeedIncrease * nitroInput;
         return Ease.MoveTowards(speed, target, target * seconds);
+    }
+
+    /// <summary>The engine's climb from standstill to idle, over a step: it takes about a second.</summary>
+    public static float IdleClimbAfter(float seconds, float rpm, float minRpm) => Ease.MoveTowards(rpm, minRpm, minRpm * seconds);
+
+    /// <summary>The engine speed once an upshift's rating has multiplied it, kept within the engine's range.</summary>
+    public static float RatedRpm(float rpm, float factor, float minRpm, float maxRpm) => Math.Clamp(rpm * factor, minRpm, maxRpm);
+
+    /// <summary>The seconds of nitro burnt after a step, and whether that spends it: each firing lasts maxTurboTime.</summary>
+    public static (float Burnt, bool IsSpent) NitroAfter(float seconds, float burnt, float nitroInput, float maxTurboTime)
+    {
+        burnt += nitroInput * seconds;
+        return (burnt, burnt >= maxTurboTime);
     }
 
     public void MoveCar(SceneObject carTransform, float speed) => carTransform.Position += new Vector2(speed * Clock.Delta, 0);

@@ -5,8 +5,6 @@ namespace Scripts.Race;
 /// </summary>
 public sealed class EnemyCarController : RacingCar
 {
-    private const float NitroFromSpeed = 40;
-
     public int nitroCount = 1;
 
     private DifficultyManager? difficulty;
@@ -100,7 +98,7 @@ public sealed class EnemyCarController : RacingCar
         if (rpm >= maxRpm && HasHigherGear)
             ChangeGear(down: false);
         UpdateRpm(throttle, brake);
-        if (!isNitroOn && speed > NitroFromSpeed && nitroCount >= 1 && HasExhaust)
+        if (!isNitroOn && speed > CarController.NitroFromSpeed && nitroCount >= 1 && HasExhaust)
         {
             nitroCount--;
             StartNitroFire();

@@ -130,7 +130,7 @@ public sealed partial class PlayerCarController : RacingCar
         {
             var factor = EvaluateShiftTiming(ShiftTiming);
             Shift(down: false);
-            rpm = Math.Clamp(rpm * factor, minRpm, maxRpm);
+            rpm = CarController.RatedRpm(rpm, factor, minRpm, maxRpm);
         }
         if (controls.GetGearDownInput().WasPressedThisFrame && Gear > 0)
             Shift(down: true);

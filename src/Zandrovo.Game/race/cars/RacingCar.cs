@@ -70,8 +70,8 @@ public abstract class RacingCar : Component
 
     public void CalculateNitroTime()
     {
-        nitroOnTime += NitroInput * Clock.Delta;
-        if (nitroOnTime >= maxTurboTime)
+        (nitroOnTime, var isSpent) = CarController.NitroAfter(Clock.Delta, nitroOnTime, NitroInput, maxTurboTime);
+        if (isSpent)
             SwitchNitro(false);
     }
 
@@ -92,7 +92,7 @@ public abstract class RacingCar : Component
     {
         while (rpm < minRpm)
         {
-            rpm = Ease.MoveTowards(rpm, minRpm, minRpm * Clock.Delta);
+            rpm = CarController.IdleClimbAfter(Clock.Delta, rpm, minRpm);
             yield return Wait.Frame;
         }
     }

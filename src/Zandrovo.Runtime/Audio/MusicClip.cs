@@ -41,8 +41,9 @@ internal sealed class MusicClip : AudioClip
             if (!header.Extension.AsSpan().StartsWith(FormatExtension))
                 throw new InvalidDataException($"its header gives other frames a block or other weights than the {AdpcmChannel.FramesPerBlock} and the weights that are played");
 
-            // A last block cut short holds no music.
             (SampleRate, dataStart) = ((int)header.SampleRate, header.DataStart);
+
+            // A last block cut short holds no music.
             frameCount = (int)(header.DataLength / AdpcmChannel.BlockBytes * AdpcmChannel.FramesPerBlock);
         }
         catch (InvalidDataException lie)

@@ -15,6 +15,7 @@ public sealed class ContentDamageTests : IDisposable
     [InlineData("catalogues/playlist.json", "cut", true)] // the radio is silent
     [InlineData("video/intro.gif", "cut", true)] // the intro is skipped
     [InlineData("video/intro.gif", "missing", true)]
+    [InlineData("video/intro.gif", "1 pixel wide", true)] // its frames lie outside it
     [InlineData("art/places/name.png", "cut", true)] // the name entry has no backdrop
     [InlineData("art/places/name.png", "4 x 4", true)]
     [InlineData("audio/effects/intro.wav", "emptied", true)] // the intro is silent
@@ -119,6 +120,7 @@ public sealed class ContentDamageTests : IDisposable
         "cut" => file[..(file.Length / 2)],
         "cut to 20 bytes" => file[..20],
         "4 x 4" => new Picture(4, 4).EncodePng(),
+        "1 pixel wide" => [.. file[..6], 1, 0, .. file[8..]],
         "rate 0" => [.. file[..24], 0, 0, 0, 0, .. file[28..]],
         "rate 0xFFFFFFFF" => [.. file[..24], 0xFF, 0xFF, 0xFF, 0xFF, .. file[28..]],
         _ => [],

@@ -11,10 +11,13 @@ public sealed class ContentDamageTests : IDisposable
     [InlineData("catalogues/quiz.json", "cut", false)] // read only in the quiz, and checked at the start
     [InlineData("art/theme.png", "cut", false)]
     [InlineData("art/fonts/bold.png", "cut", false)]
+    [InlineData("art/theme.png", "4 x 4", false)] // whole, but smaller than its index, and its window icon with it
     [InlineData("catalogues/playlist.json", "cut", true)] // the radio is silent
     [InlineData("video/intro.gif", "cut", true)] // the intro is skipped
     [InlineData("video/intro.gif", "missing", true)]
+    [InlineData("video/intro.gif", "1 pixel wide", true)] // its frames lie outside it
     [InlineData("art/places/name.png", "cut", true)] // the name entry has no backdrop
+    [InlineData("art/places/name.png", "4 x 4", true)]
     [InlineData("audio/effects/intro.wav", "emptied", true)] // the intro is silent
     [InlineData("audio/effects/intro.wav", "missing", true)]
     public void A_damaged_or_missing_file_refuses_the_start_in_one_line_or_is_done_without(string file, string damage, bool goesOn)
@@ -40,6 +43,8 @@ public sealed class ContentDamageTests : IDisposable
     [InlineData("audio/effects/intro.wav", "cut to 20 bytes")]
     [InlineData("audio/effects/key.wav", "missing")]
     [InlineData("audio/effects/click.wav", "cut to 20 bytes")]
+    [InlineData("audio/effects/click.wav", "rate 0")]
+    [InlineData("audio/effects/intro.wav", "rate 0xFFFFFFFF")]
     public void A_damaged_or_missing_sound_costs_only_itself_with_a_device_too(string file, string damage)
     {
         CopyContent(file, damage);
@@ -105,15 +110,19 @@ public sealed class ContentDamageTests : IDisposable
             if (name.Replace('\\', '/') != damaged)
                 File.Copy(source, copy);
             else if (damage != "missing")
-                File.WriteAllBytes(copy, File.ReadAllBytes(source)[..Kept(damage, (int)new FileInfo(source).Length)]);
+                File.WriteAllBytes(copy, Damaged(File.ReadAllBytes(source), damage));
         }
     }
 
-    /// <summary>How many of a file's first bytes a damage leaves.</summary>
-    private static int Kept(string damage, int length) => damage switch
+    /// <summary>What a damage leaves of a file: its first bytes, or a whole file whose header lies.</summary>
+    private static byte[] Damaged(byte[] file, string damage) => damage switch
     {
-        "cut" => length / 2,
-        "cut to 20 bytes" => 20,
-        _ => 0,
+        "cut" => file[..(file.Length / 2)],
+        "cut to 20 bytes" => file[..20],
+        "4 x 4" => new Picture(4, 4).EncodePng(),
+        "1 pixel wide" => [.. file[..6], 1, 0, .. file[8..]],
+        "rate 0" => [.. file[..24], 0, 0, 0, 0, .. file[28..]],
+        "rate 0xFFFFFFFF" => [.. file[..24], 0xFF, 0xFF, 0xFF, 0xFF, .. file[28..]],
+        _ => [],
     };
 }

@@ -16,6 +16,8 @@ public record struct AdpcmChannel(int Predictor, int Step, int Last, int BeforeL
     /// <summary>The weights of the last two samples, in 256ths, for each predictor.</summary>
     public static ReadOnlySpan<short> Weights => [256, 0, 512, -256, 0, 0, 192, 64, 240, 0, 460, -208, 392, -232];
 
+    public static int Predictors => Weights.Length / 2;
+
     public readonly int Prediction => (Last * Weights[Predictor * 2] + BeforeLast * Weights[Predictor * 2 + 1]) >> 8;
 
     private static ReadOnlySpan<short> StepGrowth => [230, 230, 230, 230, 307, 409, 512, 614, 768];

@@ -13,7 +13,9 @@ namespace Zandrovo.Runtime;
 public static class SheetPng
 {
     private const int PixelBytes = 4;
-    private const int MostPixels = 1 << 26;
+
+    /// <summary>The most pixels that a picture of the content may have.</summary>
+    internal const int MostPixels = 1 << 26;
 
     // Deflate makes at most this many bytes of each byte that it is given.
     private const int MostInflation = 1032;

@@ -9,7 +9,7 @@ public sealed class SpriteSheet
 
     internal SpriteSheet(string indexPath, string picturePath)
     {
-        atlas = new Atlas(() => Decode(picturePath));
+        atlas = new Atlas(() => Decode(picturePath, Sprites!));
         var sprites = new Dictionary<string, Sprite>();
         try
         {
@@ -37,11 +37,23 @@ public sealed class SpriteSheet
             atlas.Release();
     }
 
-    private static Picture Decode(string path)
+    /// <summary>The sheet's picture, which must hold every sprite that its index cuts from it.</summary>
+    private static Picture Decode(string path, IReadOnlyDictionary<string, Sprite> sprites)
     {
         try
         {
-            return SheetPng.Read(File.ReadAllBytes(path));
+            var picture = SheetPng.Read(File.ReadAllBytes(path));
+            foreach (var sprite in sprites.Values)
+            {
+                var area = sprite.Area;
+                if (area.X < 0 || area.Y < 0 || area.Width < 0 || area.Height < 0
+                    || (long)area.X + area.Width > picture.Width || (long)area.Y + area.Height > picture.Height)
+                {
+                    throw new InvalidDataException(
+                        $"it is {picture.Width} x {picture.Height} pixels, which do not hold its picture \"{sprite.Name}\" of {area.Width} x {area.Height} at {area.X}, {area.Y}");
+                }
+            }
+            return picture;
         }
         catch (Exception failure) when (failure is InvalidDataException || SafeFile.IsFileFailure(failure))
         {

@@ -21,8 +21,10 @@ public sealed class VideoClip
                 throw new ContentException($"{path} is not a GIF.");
 
             (Width, Height) = (file.ReadUInt16(), file.ReadUInt16());
+            if (Width == 0 || Height == 0 || (long)Width * Height > SheetPng.MostPixels)
+                throw new ContentException($"{path} is damaged: its header claims {Width} x {Height} pixels.");
             Skip(file, ColourTableSize(file.ReadByte()) + 2);
-            Length = AddUpDelays(file) / 100f;
+            Length = AddUpDelays(file, path, Width, Height) / 100f;
         }
         catch (EndOfStreamException failure)
         {
@@ -55,14 +57,17 @@ public sealed class VideoClip
     private static void Skip(BinaryReader file, int bytes) => file.BaseStream.Seek(bytes, SeekOrigin.Current);
 
     // The format states no length, so this walks from block to block without unpacking any of them.
-    private static int AddUpDelays(BinaryReader file)
+    // Each frame must lie within the size that the clip is shown at.
+    private static int AddUpDelays(BinaryReader file, string path, int width, int height)
     {
         var hundredths = 0;
         for (var block = file.ReadByte(); block is Extension or Frame; block = file.ReadByte())
         {
             if (block == Frame)
             {
-                Skip(file, 8);
+                var (left, top, across, down) = (file.ReadUInt16(), file.ReadUInt16(), file.ReadUInt16(), file.ReadUInt16());
+                if (left + across > width || top + down > height)
+                    throw new ContentException($"{path} is damaged: a frame of {across} x {down} at {left}, {top} lies outside its {width} x {height}.");
                 Skip(file, ColourTableSize(file.ReadByte()) + 1);
             }
             else if (file.ReadByte() == Timing)

@@ -67,6 +67,40 @@ public sealed class SheetTests
         Directory.Delete(folder, recursive: true);
     }
 
+    /// <summary>A whole PNG that is smaller than what its index cuts from it, as one put in a sheet's place would be.</summary>
+    [Theory]
+    [InlineData(4, 12, 12, 4, 4, false)] // the whole picture is smaller than the index
+    [InlineData(16, 12, 0, 8, 8, false)] // past the right edge
+    [InlineData(16, 0, 12, 4, 8, false)] // past the foot
+    [InlineData(16, -1, 0, 4, 4, false)]
+    [InlineData(16, 0, 0, -4, 4, false)]
+    [InlineData(16, 12, 12, 4, 4, true)] // to the last pixel
+    public void A_sheet_that_does_not_hold_what_its_index_cuts_from_it_cannot_be_drawn_and_is_named_with_the_cut(
+        int size, int x, int y, int width, int height, bool holds)
+    {
+        var folder = Directory.CreateTempSubdirectory("zandrovo-").FullName;
+        Directory.CreateDirectory(Path.Combine(folder, "art"));
+        File.WriteAllText(
+            Path.Combine(folder, "art", "badge.json"),
+            $$"""{ "Corner": { "rect": [0, 0, 2, 2], "pivot": [0, 0] }, "Icon": { "rect": [{{x}}, {{y}}, {{width}}, {{height}}], "pivot": [0.5, 0.5] } }""");
+        File.WriteAllBytes(Path.Combine(folder, "art", "badge.png"), new Picture(size, size).EncodePng());
+        var content = new ContentLibrary(folder);
+
+        if (holds)
+        {
+            Assert.Equal(size, content.Sprite("badge/Icon").Picture.Width);
+        }
+        else
+        {
+            // The picture and its index do not belong together, so no sprite of the sheet is drawn, not even one that fits.
+            var failure = Assert.Throws<ContentException>(() => content.Sprite("badge/Corner").Picture);
+            Assert.Contains("badge.png cannot be drawn", failure.Message);
+            Assert.Contains($"\"Icon\" of {width} x {height} at {x}, {y}", failure.Message);
+            Assert.Same(failure, Assert.Throws<ContentException>(() => content.Sprite("badge/Icon").Picture));
+        }
+        Directory.Delete(folder, recursive: true);
+    }
+
     [Fact]
     public void Only_the_sheets_drawn_since_the_last_count_keep_their_pixels_and_a_released_one_is_decoded_again()
     {

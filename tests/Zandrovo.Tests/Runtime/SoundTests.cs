@@ -152,6 +152,50 @@ public sealed class SoundTests
         game.ExpectError("zandrovo-no-such-sound.wav");
     }
 
+    /// <summary>
+    /// A whole file whose header promises what the mixer does not play costs only itself, as a cut one does: a voice of it
+    /// ends at once, however it was played, rather than holding its level for ever or reading outside its clip.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "rate 0")]
+    [InlineData(false, "rate 0xFFFFFFFF")]
+    [InlineData(false, "channels 0")]
+    [InlineData(false, "bits 7")]
+    [InlineData(false, "block align 0")]
+    [InlineData(false, "data past the file")]
+    [InlineData(true, "rate 0")]
+    [InlineData(true, "rate 0xFFFFFFFF")]
+    [InlineData(true, "channels 0")]
+    [InlineData(true, "bits 7")]
+    [InlineData(true, "block align 0")]
+    [InlineData(true, "data past the file")]
+    [InlineData(true, "predictor 9 in the second block")]
+    public void A_sound_whose_header_lies_is_silence_of_no_length_named_once_and_its_source_plays_on(bool isMusic, string lie)
+    {
+        using var game = Start(hasDevice: true);
+        using var lying = new SoundFile(isMusic, lie);
+        using var step = new StepClip();
+        MusicPlayer.Instance!.Stop();
+        for (var time = 0; time < 3; time++)
+        {
+            source.PlayOneShot(lying.Clip);
+            (source.Clip, source.Loop) = (lying.Clip, time == 0);
+            source.Play();
+            game.Seconds(0.5);
+        }
+        speakers.Samples.Clear();
+        game.Seconds(1.5);
+        Assert.InRange(speakers.Peak, 0, 0.01f);
+
+        source.Clip = step.Clip;
+        source.Play();
+        game.Seconds(0.2);
+        Assert.True(source.IsOn && source.IsPlaying);
+        Assert.Equal(0.5f, speakers.Samples.Last(), 0.001f);
+        Assert.Single(game.Log.Lines, line => line.Level == LogLevel.Error);
+        game.ExpectError($"{SoundFile.Name}.wav is not");
+    }
+
     [Theory]
     [InlineData(0, false)]
     [InlineData(-1, true)]
@@ -226,6 +270,92 @@ public sealed class SoundTests
         public void Dispose() => folder.Delete(recursive: true);
     }
 
+    /// <summary>
+    /// A second of a steady level of 0.25, as a sound or as music, whose header may lie in one way. A voice that never ended
+    /// would be heard as that level, and one of each play would add up.
+    /// </summary>
+    private sealed class SoundFile : IDisposable
+    {
+        public const string Name = "lying";
+
+        private const short Level = 8192;
+
+        private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("zandrovo-sound-");
+
+        public SoundFile(bool isMusic, string lie)
+        {
+            var file = Path.Combine(folder.FullName, "audio", isMusic ? "music" : "", $"{Name}.wav");
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            File.WriteAllBytes(file, Wave(isMusic, lie));
+            var content = new ContentLibrary(folder.FullName);
+            Clip = isMusic ? content.Music(Name) : content.Sound(Name);
+        }
+
+        public AudioClip Clip { get; }
+
+        public static byte[] Wave(bool isMusic, string? lie)
+        {
+            var (format, channels, bits, block) = isMusic ? (2, 2, 4, AdpcmChannel.BlockBytes) : (1, 1, 16, sizeof(short));
+            var rate = Mixer.SampleRate;
+            switch (lie)
+            {
+                case "rate 0": rate = 0; break;
+                case "rate 0xFFFFFFFF": rate = -1; break;
+                case "channels 0": channels = 0; break;
+                case "bits 7": bits = 7; break;
+                case "block align 0": block = 0; break;
+            }
+
+            var samples = new MemoryStream();
+            using (var writer = new BinaryWriter(samples, System.Text.Encoding.UTF8, leaveOpen: true))
+            {
+                if (!isMusic)
+                {
+                    for (var frame = 0; frame < Mixer.SampleRate; frame++)
+                        writer.Write(Level);
+                }
+
+                // Each block starts from the level and predicts it unchanged: predictor 0, the smallest step, and no codes.
+                for (var blocks = 0; isMusic && blocks < Mixer.SampleRate / AdpcmChannel.FramesPerBlock + 1; blocks++)
+                {
+                    writer.Write([(byte)(lie is "predictor 9 in the second block" && blocks == 1 ? 9 : 0), 0]);
+                    foreach (var value in (short[])[AdpcmChannel.SmallestStep, AdpcmChannel.SmallestStep, Level, Level, Level, Level])
+                        writer.Write(value);
+                    writer.Write(new byte[AdpcmChannel.BlockBytes - AdpcmChannel.BlockHeaderBytes]);
+                }
+            }
+            var claimed = (int)samples.Length + (lie is "data past the file" ? 4096 : 0);
+
+            var wave = new MemoryStream();
+            using (var writer = new BinaryWriter(wave))
+            {
+                short[] extension = isMusic ? [AdpcmChannel.FramesPerBlock, (short)AdpcmChannel.Predictors, .. AdpcmChannel.Weights] : [];
+                var formatBytes = 16 + (isMusic ? 2 + extension.Length * sizeof(short) : 0);
+                writer.Write("RIFF"u8);
+                writer.Write(4 + 8 + formatBytes + 8 + (int)samples.Length);
+                writer.Write("WAVEfmt "u8);
+                writer.Write(formatBytes);
+                writer.Write((short)format);
+                writer.Write((short)channels);
+                writer.Write(rate);
+                writer.Write(rate * block);
+                writer.Write((short)block);
+                writer.Write((short)bits);
+                if (isMusic)
+                {
+                    writer.Write((short)(extension.Length * sizeof(short)));
+                    Array.ForEach(extension, writer.Write);
+                }
+                writer.Write("data"u8);
+                writer.Write(claimed);
+                writer.Write(samples.ToArray());
+            }
+            return wave.ToArray();
+        }
+
+        public void Dispose() => folder.Delete(recursive: true);
+    }
+
     /// <summary>Music whose file was there when the clip was made, and is gone when it is first played.</summary>
     private sealed class VanishedMusic : IDisposable
     {
@@ -235,7 +365,7 @@ public sealed class SoundTests
         {
             var file = Path.Combine(folder.FullName, "audio", "music", "gone.wav");
             Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-            File.WriteAllBytes(file, new byte[64 * 1024]);
+            File.WriteAllBytes(file, SoundFile.Wave(isMusic: true, lie: null));
             Clip = new ContentLibrary(folder.FullName).Music("gone");
             File.Delete(file);
         }

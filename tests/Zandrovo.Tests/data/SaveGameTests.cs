@@ -149,6 +149,8 @@ public sealed class SaveGameTests
         var original = "";
         using var game = TestGame.Start(new GameSetup
         {
+            // With no car selected or parked, a car's ownership can be reset without letting go of anything else.
+            Save = ReturningPlayer.SellCar,
             Files = folder =>
             {
                 before = JsonNode.Parse(File.ReadAllText(Path.Combine(folder, "player.json")))!.AsObject();
@@ -168,7 +170,7 @@ public sealed class SaveGameTests
         if (path is ["cars", var index, _])
             Assert.True(JsonNode.DeepEquals(before!["cars"]![1 - int.Parse(index)], after["cars"]![1 - int.Parse(index)]));
 
-        game.Restart().WaitUntil(() => game.SceneIndex != SceneList.Intro).Seconds(3);
+        game.Click(MendNotice.Understood).Restart().WaitUntil(() => game.SceneIndex != SceneList.Intro).Seconds(3);
         Assert.False(game.Sees(MendNotice.Title));
         Assert.False(File.Exists(game.SavePath + ".kept-2"));
     }

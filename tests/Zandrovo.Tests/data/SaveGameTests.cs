@@ -213,6 +213,9 @@ public sealed class SaveGameTests
 
         game.Restart().WaitFor(MendNotice.Title).ExpectError("could not be saved");
         Assert.True(game.Sees("These were reset: coins. Everything else is kept. The file as it was is kept as player.json.kept-1."));
+
+        // Noted again by this start and written down by the last one, it is still one mend.
+        Assert.Single(game.Find<MendNotice>().message.Text.Split("\n\n"));
         Assert.False(File.Exists(game.SavePath + ".kept-2"));
         disk.IsHeld = false;
     }

@@ -72,20 +72,17 @@ public sealed class FileMends
     private static List<FileMend> Read(string path, out bool isWhole)
     {
         var read = new List<FileMend>();
+        isWhole = true;
         if (!SafeFile.TryRead(path, out var bytes, out var reason))
         {
             // Held by another program: it is left alone, and its notices wait for a later start.
             Log.Warning($"The notices of mended files cannot be opened: {reason}");
-            isWhole = true;
             return read;
         }
-        isWhole = false;
         if (bytes is null)
-        {
-            isWhole = true;
             return read;
-        }
 
+        isWhole = false;
         try
         {
             using var document = JsonDocument.Parse(bytes);
@@ -94,14 +91,21 @@ public sealed class FileMends
 
             foreach (var entry in document.RootElement.EnumerateArray())
             {
-                if (Parse(entry) is { } mend)
-                    read.Add(mend);
+                try
+                {
+                    if (Parse(entry) is { } mend)
+                        read.Add(mend);
+                }
+                catch (InvalidOperationException)
+                {
+                    // A text that is not one, such as half of a UTF-16 pair, costs only its own notice.
+                }
             }
             isWhole = read.Count == document.RootElement.GetArrayLength();
             if (!isWhole)
                 Log.Warning("Some of the notices of mended files cannot be read, and are left out.");
         }
-        catch (Exception failure) when (failure is JsonException or InvalidOperationException)
+        catch (JsonException failure)
         {
             Log.Warning($"The notices of mended files cannot be read, and are left out: {failure.Message}");
         }

@@ -87,6 +87,21 @@ public sealed class MendNoticeTests
         Assert.Contains("The file as it was is kept as player.json.kept-3.", said);
     }
 
+    [Fact]
+    public void A_notice_with_a_fault_that_is_not_text_is_still_told_at_the_next_start()
+    {
+        using var game = TestGame.Start();
+        foreach (var (file, fault) in ((string, string)[])[(Preferences.FileName, "\uD800"), (StoreFile.Name, "purchasedItems")])
+        {
+            var mend = new FileMend(file, [fault]) { KeptAs = file + ".kept-1" };
+            game.Stage.FileMends.Note(mend);
+            game.Stage.FileMends.NoteKept(mend);
+        }
+
+        var said = game.Restart().WaitFor(MendNotice.Title).Find<MendNotice>().message.Text;
+        Assert.Equal((1, 1), (Count(said, "kept as preferences.json.kept-1."), Count(said, "kept as store_items.json.kept-1.")));
+    }
+
     private static int Count(string text, string part) => text.Split(part).Length - 1;
 
     private static void Put(string folder, Dictionary<string, byte[]> files)

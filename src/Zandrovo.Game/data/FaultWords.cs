@@ -49,7 +49,26 @@ internal static class FaultWords
     /// <summary>The values, each said once; one in a list's element with how many elements it touched.</summary>
     /// <param name="areSettings">Whether the values are settings by key, which have no words of their own.</param>
     public static string Of(IEnumerable<string> faults, bool areSettings = false) =>
-        Listed([.. faults.GroupBy(fault => fault).Select(fault => Of(fault.Key, fault.Count(), areSettings)).Distinct()]);
+        Listed([.. faults.Where(fault => !IsLetGo(fault) || areSettings).GroupBy(fault => fault)
+            .Select(fault => Of(fault.Key, fault.Count(), areSettings)).Distinct()]);
+
+    /// <summary>What became of the cars that the player no longer owns, as a sentence after the values; empty when nothing did.</summary>
+    public static string LetGo(IReadOnlyCollection<string> faults)
+    {
+        var bays = faults.Count(fault => fault == SaveRepair.NotOwnedParked);
+        var unparked = bays switch
+        {
+            0 => null,
+            1 => "a car that is no longer yours was taken out of its bay",
+            _ => $"{bays} cars that are no longer yours were taken out of their bays",
+        };
+        var said = faults.Contains(SaveRepair.NotOwnedSelected)
+            ? unparked is null ? "no car is selected, as the one that was is no longer yours" : $"{unparked}, and no car is selected"
+            : unparked;
+        return said is null ? "" : $" {char.ToUpperInvariant(said[0])}{said[1..]}.";
+    }
+
+    private static bool IsLetGo(string fault) => fault is SaveRepair.NotOwnedSelected or SaveRepair.NotOwnedParked;
 
     private static string Of(string fault, int count, bool isSetting)
     {

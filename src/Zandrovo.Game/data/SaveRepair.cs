@@ -6,6 +6,12 @@ internal sealed class SaveRepair(Catalogues catalogues)
     /// <summary>What a player whose name was lost is called, as the game's greetings call one who has none.</summary>
     public const string Nameless = "Player";
 
+    /// <summary>The fault of a selection that was let go of, because the car is not owned.</summary>
+    public const string NotOwnedSelected = "a car not owned, selected";
+
+    /// <summary>The fault of a car not owned that was taken out of its bays; one for each such car.</summary>
+    public const string NotOwnedParked = "a car not owned, parked";
+
     private readonly List<string> faults = [];
 
     /// <summary>Returns the names of what had to be mended, those in a list's element after the list's name and a colon.</summary>
@@ -30,7 +36,29 @@ internal sealed class SaveRepair(Catalogues catalogues)
         MendCarIndex(ref player.selectedCarIndex, player, nameof(player.selectedCarIndex));
         foreach (var bay in player.parkingSlots)
             MendCarIndex(ref bay.carIndex, player, $"{nameof(player.parkingSlots)}: {nameof(bay.carIndex)}");
-        return [.. faults.Distinct()];
+        return [.. faults.Distinct(), .. LetGoOfCarsNotOwned(player)];
+    }
+
+    /// <summary>
+    /// Takes a car that is not the player's, as after its ownership was reset, out of the selection and out of every bay,
+    /// as a sale does: else it would race, and be tuned and shown as selected, though the player does not own it. Names the
+    /// selection once and each such car once, however many bays it stood in.
+    /// </summary>
+    private static IEnumerable<string> LetGoOfCarsNotOwned(Player player)
+    {
+        bool IsNotOwned(int index) => index >= 0 && !player.cars[index].isBought;
+
+        var letGo = new List<string>();
+        if (IsNotOwned(player.selectedCarIndex))
+        {
+            player.selectedCarIndex = -1;
+            letGo.Add(NotOwnedSelected);
+        }
+        var unparked = player.parkingSlots.Where(bay => IsNotOwned(bay.carIndex)).ToArray();
+        letGo.AddRange(unparked.Select(bay => bay.carIndex).Distinct().Select(_ => NotOwnedParked));
+        foreach (var bay in unparked)
+            bay.carIndex = -1;
+        return letGo;
     }
 
     private void Require<T>(bool holds, string name, ref T field, T sound)

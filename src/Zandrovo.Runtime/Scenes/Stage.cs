@@ -15,7 +15,7 @@ public sealed class Stage : IDisposable
         Chance = new Chance(host.Random);
         PendingSaves = new PendingSaves(Clock);
         SafeFile.SweepDrafts(host.DataFolder);
-        FileMends = new FileMends();
+        FileMends = new FileMends(host.DataFolder, host.Disk);
         Preferences = new Preferences(host.DataFolder, PendingSaves, host.Disk, FileMends);
         Mixer = new Mixer(host.Audio);
         Scheduler = new Scheduler(Clock);

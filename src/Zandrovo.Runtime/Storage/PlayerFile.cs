@@ -90,6 +90,8 @@ public sealed class PlayerFile(
                 var kept = SafeFile.KeepAside(path);
                 Log.Warning($"{title} as it was is kept as {System.IO.Path.GetFileName(kept)}");
                 mend?.KeptAs = System.IO.Path.GetFileName(kept);
+                if (mend is not null)
+                    mends?.NoteKept(mend);
             }
             mustKeepOriginal = false;
             SafeFile.Replace(path, bytes, disk);

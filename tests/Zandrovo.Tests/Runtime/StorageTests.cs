@@ -71,7 +71,7 @@ public sealed class StorageTests
         Assert.Equal((1, words.Contains("big") ? "" : "caf\ufffd"), (game.Stage.Preferences.GetInt("TutorialFinished"), game.Stage.Preferences.GetString("big")));
         Assert.True(game.Sees($"Some of your settings in preferences.json could not be read. These were reset: {words}."));
 
-        game.Restart().WaitUntil(() => game.SceneIndex != SceneList.Intro).Seconds(3);
+        game.Click(MendNotice.Understood).Restart().WaitUntil(() => game.SceneIndex != SceneList.Intro).Seconds(3);
         Assert.Equal((1, false), (game.Stage.Preferences.GetInt("TutorialFinished"), game.Sees(MendNotice.Title)));
     }
 

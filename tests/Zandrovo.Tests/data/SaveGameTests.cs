@@ -149,6 +149,8 @@ public sealed class SaveGameTests
         var original = "";
         using var game = TestGame.Start(new GameSetup
         {
+            // With no car selected or parked, a car's ownership can be reset without letting go of anything else.
+            Save = ReturningPlayer.SellCar,
             Files = folder =>
             {
                 before = JsonNode.Parse(File.ReadAllText(Path.Combine(folder, "player.json")))!.AsObject();
@@ -168,7 +170,7 @@ public sealed class SaveGameTests
         if (path is ["cars", var index, _])
             Assert.True(JsonNode.DeepEquals(before!["cars"]![1 - int.Parse(index)], after["cars"]![1 - int.Parse(index)]));
 
-        game.Restart().WaitUntil(() => game.SceneIndex != SceneList.Intro).Seconds(3);
+        game.Click(MendNotice.Understood).Restart().WaitUntil(() => game.SceneIndex != SceneList.Intro).Seconds(3);
         Assert.False(game.Sees(MendNotice.Title));
         Assert.False(File.Exists(game.SavePath + ".kept-2"));
     }
@@ -211,6 +213,9 @@ public sealed class SaveGameTests
 
         game.Restart().WaitFor(MendNotice.Title).ExpectError("could not be saved");
         Assert.True(game.Sees("These were reset: coins. Everything else is kept. The file as it was is kept as player.json.kept-1."));
+
+        // Noted again by this start and written down by the last one, it is still one mend.
+        Assert.Single(game.Find<MendNotice>().message.Text.Split("\n\n"));
         Assert.False(File.Exists(game.SavePath + ".kept-2"));
         disk.IsHeld = false;
     }

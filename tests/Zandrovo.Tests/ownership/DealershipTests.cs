@@ -76,7 +76,8 @@ public sealed class DealershipTests
     {
         using var game = Open(player =>
         {
-            (player.coins, player.cars[0].isBought) = (9_000_000, false);
+            player.coins = 9_000_000;
+            ReturningPlayer.SellCar(player);
             foreach (var car in player.cars)
                 car.spoiler = car.frontBumber = car.backBumper = car.skirt = car.exhaust = 0;
         });

@@ -17,6 +17,7 @@ public sealed class ParkingShots : IShotList
         {
             OwnsEverything(player);
             player.cars[^1].isBought = false;
+            player.parkingSlots[5].carIndex = -1;
         })).Click("Buy").WaitFor("OK")),
         new("parking-no-car", () => Parking(OwnsNothing)),
         new("parking-no-car-to-choose", () => Parking(OwnsNothing).Click("Bay 1")),

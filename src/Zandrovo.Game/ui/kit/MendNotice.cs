@@ -21,16 +21,20 @@ public sealed class MendNotice : Component
     public required Modal modal;
     public required Label message;
 
+    /// <summary>The files that the notice in view tells of.</summary>
+    private readonly List<FileMend> shown = [];
+
     public static void AddTo(Scene scene)
     {
         var holder = scene.AddObject("Mend notice");
-        var modal = new Modal(holder, Title, Width, MostHeight, PromptRank.FileMended).ClosesItself();
-        holder.Add(new MendNotice
+        var modal = new Modal(holder, Title, Width, MostHeight, PromptRank.FileMended);
+        var notice = holder.Add(new MendNotice
         {
             modal = modal,
             message = modal.Text("", alignment: Anchor.TopLeft).Inset(0, 0, 0, Theme.ButtonHeight + 12),
         });
-        modal.ButtonRow().Button(Understood, "Check", ButtonStyle.Primary).Sized(160, Theme.ButtonHeight).AsWayOn().Does(modal.Close);
+        modal.CloseButton.Does(notice.Seen);
+        modal.ButtonRow().Button(Understood, "Check", ButtonStyle.Primary).Sized(160, Theme.ButtonHeight).AsWayOn().Does(notice.Seen);
     }
 
     /// <summary>What the player is told of one file.</summary>
@@ -38,8 +42,7 @@ public sealed class MendNotice : Component
     {
         var what = UnsavedClose.WhatIsIn(mend.File);
         var said = mend.Faults is { } faults
-            ? $"Some of {what} in {mend.File} could not be read. These were reset: "
-                + $"{FaultWords.Of(faults, mend.File == Preferences.FileName)}. Everything else is kept."
+            ? Mended(what, mend.File, faults)
             : $"{Capital(what)} in {mend.File} could not be read, so {(mend.File == SaveFile.Name ? "play starts" : "it starts")} afresh.";
         said += mend.KeptAs is { } kept ? $" The file as it was is kept as {kept}." : " The file is left as it was.";
         if (mend.File == SaveFile.Name && Newest(dataFolder) is { } backup)
@@ -55,7 +58,11 @@ public sealed class MendNotice : Component
         if (!Stage.FileMends.Any || Scenes.Active.BuildIndex == SceneList.Intro)
             return;
 
-        var told = Stage.FileMends.TakeUntold().Select(mend => Says(mend, Stage.Host.DataFolder));
+        if (!modal.Root.IsActive)
+            shown.Clear();
+        var mends = Stage.FileMends.TakeUntold();
+        shown.AddRange(mends);
+        var told = mends.Select(mend => Says(mend, Stage.Host.DataFolder));
         message.Text = string.Join("\n\n", message.Text.Length > 0 && modal.Root.IsActive ? told.Prepend(message.Text) : told);
         Log.Info($"The player is told: {message.Text}");
 
@@ -63,6 +70,23 @@ public sealed class MendNotice : Component
         var height = Math.Min(MostHeight, AroundMessage + message.HeightAtWidth(Width - 48));
         modal.Frame.Sized(Width, height);
         modal.Open();
+    }
+
+    /// <summary>The player closed the notice, so that no later start says it again.</summary>
+    private void Seen()
+    {
+        modal.Close();
+        Stage.FileMends.Seen(shown);
+        shown.Clear();
+    }
+
+    private static string Mended(string what, string file, IReadOnlyList<string> faults)
+    {
+        var reset = FaultWords.Of(faults, file == Preferences.FileName);
+        var said = reset.Length > 0
+            ? $"Some of {what} in {file} could not be read. These were reset: {reset}."
+            : $"Some of {what} in {file} did not fit together.";
+        return said + (file == SaveFile.Name ? FaultWords.LetGo([.. faults]) : "") + " Everything else is kept.";
     }
 
     private static string? Newest(string dataFolder) =>

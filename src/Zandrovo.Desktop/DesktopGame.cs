@@ -39,6 +39,14 @@ internal static class DesktopGame
             return started;
         });
         using var window = OpenBeside(starting, display);
+
+        // A display that goes away ends the process inside the display library, which leaves no time for the loop: the
+        // log is told why first, and the lines that it was still counting are written.
+        connection.WhenLost(() =>
+        {
+            log.Dispose();
+            Fault.Note($"The display {Environment.GetEnvironmentVariable("DISPLAY")} went away, and the game ended with it.", dataFolder);
+        });
         using var stage = starting.GetAwaiter().GetResult();
         window.Present(screen, wantsText: stage.Ui.Focused is not null);
         Log.Info("First frame shown.");
@@ -98,9 +106,21 @@ internal static class DesktopGame
         void Close(PosixSignalContext signal)
         {
             signal.Cancel = true;
+
+            // Only in the file: whoever pressed Ctrl+C knows why, and a plain start and end print nothing.
+            Fault.Note(WhyItEnds(signal.Signal), dataFolder, LogLevel.Warning);
             events.RequestClose();
         }
     }
+
+    /// <summary>The line in the log for a signal that asks the game to end, which it answers as it does a close.</summary>
+    internal static string WhyItEnds(PosixSignal signal) => signal switch
+    {
+        PosixSignal.SIGTERM => "The system asked the game to end (SIGTERM), and it closes as it does when its window is closed.",
+        PosixSignal.SIGINT => "An interrupt, such as Ctrl+C in the terminal that started it, asked the game to end (SIGINT), and it closes as it does when its window is closed.",
+        PosixSignal.SIGHUP => "The terminal that started the game went away (SIGHUP), and it closes as it does when its window is closed.",
+        _ => $"The signal {signal} asked the game to end, and it closes as it does when its window is closed.",
+    };
 
     /// <summary>The window, or a refusal once the game starting beside it has been ended, so that its files are left closed.</summary>
     private static GameWindow OpenBeside(Task<Stage> starting, Display display)

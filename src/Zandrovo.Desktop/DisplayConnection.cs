@@ -1,10 +1,12 @@
+using System.Runtime.InteropServices;
+
 namespace Zandrovo.Desktop;
 
 /// <summary>
 /// SDL, with its video, reaching the display: made before anything else of SDL, and ended after all of it, the sound
 /// device included.
 /// </summary>
-internal sealed unsafe class DisplayConnection : IDisposable
+internal sealed unsafe partial class DisplayConnection : IDisposable
 {
     private DisplayConnection(Display display) => Display = display;
 
@@ -30,6 +32,39 @@ internal sealed unsafe class DisplayConnection : IDisposable
     }
 
     public void Dispose() => SDL_Quit();
+
+    private static nint endsOnLoss;
+    private static Action? lost;
+
+    /// <summary>
+    /// Calls back when the connection to an X11 display is lost, just before the display library ends the process as it
+    /// always does then, with its line on stderr and the code 1. Elsewhere it does nothing.
+    /// </summary>
+    public void WhenLost(Action losing)
+    {
+        if (!OperatingSystem.IsLinux() || SDL_GetCurrentVideoDriver() != "x11")
+            return;
+        lost = losing;
+        endsOnLoss = XSetIOErrorHandler((nint)(delegate* unmanaged<nint, int>)&OnLost);
+    }
+
+    [UnmanagedCallersOnly]
+    private static int OnLost(nint connection)
+    {
+        try
+        {
+            lost?.Invoke();
+        }
+        catch (Exception)
+        {
+            // Nothing may escape to the display library, and the process ends all the same.
+        }
+        lost = null;
+        return endsOnLoss != 0 ? ((delegate* unmanaged<nint, int>)endsOnLoss)(connection) : 0;
+    }
+
+    [LibraryImport("libX11.so.6")]
+    private static partial nint XSetIOErrorHandler(nint handler);
 
     /// <summary>
     /// Left to itself SDL would try Wayland noisily, and end on a driver that shows nothing. The environment overrides this.

@@ -20,12 +20,15 @@ internal static class Fault
             : $"{what} The whole report is in {path}.";
     }
 
-    /// <summary>Writes why the game cannot go on to the log file in the data folder, if there is one, as a fault's report is.</summary>
-    public static void Note(string reason, string? dataFolder)
+    /// <summary>
+    /// Writes why the game cannot go on, or why it ends, to the log file in the data folder, if there is one, as a fault's
+    /// report is: to the file alone.
+    /// </summary>
+    public static void Note(string reason, string? dataFolder, LogLevel level = LogLevel.Error)
     {
         if (dataFolder is not null)
             new FileLog(Path.Combine(dataFolder, "zandrovo.log"), TextWriter.Null, TimeProvider.System, verbose: false)
-                .Write(LogLevel.Error, OneLine(reason));
+                .Write(level, OneLine(reason));
     }
 
     /// <summary>A text on one line, without the control characters that some libraries leave in their messages.</summary>

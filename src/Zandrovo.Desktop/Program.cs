@@ -12,6 +12,13 @@ var dataFolder = new Option<string?>("--data-dir")
     Description = "Where the saves, settings and photos are kept. Default: the system's per-user data folder.",
     HelpName = "DIR",
 };
+
+// An empty one is not a folder at all, but an option mistyped, such as a variable that was never set.
+dataFolder.Validators.Add(result =>
+{
+    if (result.GetValueOrDefault<string?>() is { } folder && DataFolder.IsNoPath(folder))
+        result.AddError("--data-dir needs a folder, and was given an empty text.");
+});
 var verbose = new Option<bool>("--verbose") { Description = "Also print information lines." };
 var command = new RootCommand("Zandrovo: buy a car, dress it, and win drag races by shifting at the right moment.") { dataFolder, verbose };
 command.SetAction(options =>

@@ -14,11 +14,17 @@ public sealed class RealProgram : IDisposable
     /// <param name="isHeadless">Runs it without a window, so that it needs no display.</param>
     /// <param name="prepare">Puts files into the data folder first.</param>
     /// <param name="environment">Variables to set for it, after those of the headless run.</param>
+    /// <param name="launcher">A command, with its options, that starts the program in its place, such as one that runs it as another account.</param>
     public RealProgram(
-        string path, bool isHeadless = false, Action<string>? prepare = null, IReadOnlyDictionary<string, string>? environment = null)
+        string path,
+        bool isHeadless = false,
+        Action<string>? prepare = null,
+        IReadOnlyDictionary<string, string>? environment = null,
+        IReadOnlyList<string>? launcher = null)
     {
         prepare?.Invoke(dataFolder);
-        var start = new ProcessStartInfo(Path.GetFullPath(path), ["--data-dir", dataFolder, "--verbose"])
+        string[] command = [.. launcher ?? [], Path.GetFullPath(path), "--data-dir", dataFolder, "--verbose"];
+        var start = new ProcessStartInfo(command[0], command[1..])
         {
             RedirectStandardError = true,
             WorkingDirectory = dataFolder,

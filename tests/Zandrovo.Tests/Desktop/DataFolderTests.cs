@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using Zandrovo.Desktop;
 
 namespace Zandrovo.Tests.Desktop;
@@ -21,6 +22,34 @@ public sealed class DataFolderTests
         program.Kill();
         using (DataFolder.Claim(folder))
             Assert.Throws<StartException>(() => DataFolder.Claim(folder));
+        DataFolder.Claim(folder).Dispose();
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void A_lock_file_that_the_player_may_only_read_locks_the_folder_all_the_same()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        // As a run under another account leaves it: the folder may be written by all, its lock file only by that account.
+        static void LeftByAnother(string folder)
+        {
+            File.SetUnixFileMode(folder, (UnixFileMode)0b111_111_111);
+            File.WriteAllBytes(Path.Combine(folder, DataFolder.LockName), []);
+            File.SetUnixFileMode(Path.Combine(folder, DataFolder.LockName), UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+        }
+
+        // The superuser may write any file, so there the game is run as an account of no privilege, as a player's is.
+        string[]? asPlayer = Environment.IsPrivilegedProcess ? ["setpriv", "--reuid=65534", "--regid=65534", "--clear-groups"] : null;
+        using var program = new RealProgram(RealProgram.Built, isHeadless: true, LeftByAnother, launcher: asPlayer);
+        program.WaitForLine("First frame shown.");
+        var folder = Path.GetDirectoryName(program.SavePath)!;
+
+        var refusal = Assert.Throws<StartException>(() => DataFolder.Prepare(folder));
+
+        Assert.Equal($"The game is already open with the data folder \"{folder}\".", refusal.Message);
+        program.Kill();
         DataFolder.Claim(folder).Dispose();
     }
 

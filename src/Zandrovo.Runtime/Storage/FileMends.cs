@@ -9,6 +9,14 @@ public sealed class FileMends
 
     public void Note(FileMend mend) => untold.Add(mend);
 
+    /// <summary>Says where the original of a mend not yet told is kept.</summary>
+    public void Kept(FileMend mend, string keptAs)
+    {
+        var at = untold.FindIndex(noted => ReferenceEquals(noted, mend));
+        if (at >= 0)
+            untold[at] = mend with { KeptAs = keptAs };
+    }
+
     /// <summary>Those not yet told, which are then forgotten: each is said once.</summary>
     public FileMend[] TakeUntold()
     {

@@ -77,11 +77,14 @@ internal static partial class FaultWords
             return $"the setting \"{fault}\"";
         if (member is not null)
             return $"the {Value(member)} of {Count(count, Record(fault))}";
-        if (isInElement)
+
+        // Something inside a value that is no list, as a list nested too deep gives, costs that value.
+        var isList = Records.ContainsKey(fault) || PartKind.All.Any(kind => kind.File == fault);
+        if (isInElement && isList)
             return $"{(count == 1 ? "one" : $"{count}")} of your {Record(fault)}s";
         if (fault == nameof(Player.name))
             return $"the name, which is now \"{SaveRepair.Nameless}\"";
-        if (Records.ContainsKey(fault) || PartKind.All.Any(kind => kind.File == fault))
+        if (isList)
             return $"your {Record(fault)}s";
         return fault is "coins" or "xpIndex" ? Value(fault) : $"the {Value(fault)}";
     }

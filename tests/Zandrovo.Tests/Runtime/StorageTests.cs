@@ -92,6 +92,7 @@ public sealed class StorageTests
     [InlineData("player.json", "coins", "\"x\", \"coins\": $", "coins")]
     [InlineData("player.json", "cars/1/petrol", "$, \"petrol\": 5", "the fuel of one car")]
     [InlineData("player.json", "cars/1/petrol", Deep, "the fuel of one car")]
+    [InlineData("player.json", "luckyCoinTries", Deep, "the tries at the lucky coin")]
     [InlineData("player.json", "cars/1", "[1]", "one of your cars")]
     [InlineData("player.json", "coins", "1e400", "coins")]
     [InlineData("player.json", "lastDailyClaimTime", "123456789012345678901234567890", "the date of the daily reward")]

@@ -10,8 +10,8 @@ namespace Zandrovo.Runtime;
 /// Makes the bytes of one of the player's files into JSON that any reader of it takes: without a byte-order mark, all UTF-8,
 /// every text a whole text, every member named once, and no deeper than the records go. What had to change is named among
 /// the faults and costs only itself: a broken letter becomes a replacement character, so a text keeps what can be read of
-/// it; a member named more than once, or a value nested too deep, is left out. Text that is not JSON, or holds no object,
-/// still cannot be read.
+/// it; a member named more than once is left out, and a list or object nested too deep becomes null. Text that is not
+/// JSON, or holds no object, still cannot be read.
 /// </summary>
 public static class ReadableJson
 {
@@ -33,38 +33,82 @@ public static class ReadableJson
         if (!isText)
             faults.Add(NotText);
 
-        // The document is read without a limit of depth, which needs no stack; what is written has one.
-        using var document = JsonDocument.Parse(utf8, new JsonDocumentOptions { MaxDepth = int.MaxValue });
+        using var document = JsonDocument.Parse(Shallow(utf8, faults));
         if (document.RootElement.ValueKind != JsonValueKind.Object)
             throw new JsonException("The text holds no object.");
 
         var output = new ArrayBufferWriter<byte>(utf8.Length);
         using (var writer = new Utf8JsonWriter(output, new JsonWriterOptions { SkipValidation = true }))
-            new Cleaner(writer, faults).Write(document.RootElement, ValuePlace.Record, 1);
+            new Cleaner(writer, faults).Write(document.RootElement, ValuePlace.Record);
+        return output.WrittenSpan.ToArray();
+    }
+
+    /// <summary>
+    /// The text as it is, but with null for each list or object that would open a level past <see cref="MostDepth"/>. It is
+    /// read as a stream, which takes no longer for a deep text than for a long one.
+    /// </summary>
+    private static byte[] Shallow(byte[] json, List<string> faults)
+    {
+        var reader = new Utf8JsonReader(json, new JsonReaderOptions { MaxDepth = int.MaxValue });
+        var output = new ArrayBufferWriter<byte>(json.Length);
+        var copied = 0;
+
+        // By level, the open list or object: whether it is a list, its last element or the name of its last member.
+        var isList = new bool[MostDepth + 1];
+        var elements = new int[MostDepth + 1];
+        var names = new Range[MostDepth + 1];
+        while (reader.Read())
+        {
+            var depth = reader.CurrentDepth;
+            if (reader.TokenType == JsonTokenType.PropertyName)
+            {
+                var start = (int)reader.TokenStartIndex;
+                names[depth] = start..(start + reader.ValueSpan.Length + 2);
+                continue;
+            }
+            if (reader.TokenType is JsonTokenType.EndObject or JsonTokenType.EndArray)
+                continue;
+
+            if (depth > 0 && isList[depth - 1])
+                elements[depth]++;
+            if (reader.TokenType is not (JsonTokenType.StartObject or JsonTokenType.StartArray))
+                continue;
+            if (depth < MostDepth)
+            {
+                isList[depth] = reader.TokenType == JsonTokenType.StartArray;
+                elements[depth + 1] = -1;
+                continue;
+            }
+
+            var place = ValuePlace.Record;
+            for (var level = 1; level <= depth; level++)
+                place = isList[level - 1] ? place.At(elements[level]) : place.Into(Text(json.AsSpan(names[level])));
+            faults.Add(place.ToString());
+
+            var cut = (int)reader.TokenStartIndex;
+            reader.Skip();
+            output.Write(json.AsSpan(copied, cut - copied));
+            output.Write("null"u8);
+            copied = (int)reader.BytesConsumed;
+        }
+        output.Write(json.AsSpan(copied));
         return output.WrittenSpan.ToArray();
     }
 
     private sealed class Cleaner(Utf8JsonWriter writer, List<string> faults)
     {
-        /// <param name="depth">The level that the value would open, if it is a list or an object.</param>
-        public void Write(JsonElement value, ValuePlace place, int depth)
+        public void Write(JsonElement value, ValuePlace place)
         {
             switch (value.ValueKind)
             {
                 case JsonValueKind.Object:
-                    WriteObject(value, place, depth);
+                    WriteObject(value, place);
                     break;
                 case JsonValueKind.Array:
                     writer.WriteStartArray();
                     var index = 0;
                     foreach (var element in value.EnumerateArray())
-                    {
-                        var here = place.At(index++);
-                        if (IsTooDeep(element, depth + 1))
-                            Fault(here, writesNull: true);
-                        else
-                            Write(element, here, depth + 1);
-                    }
+                        Write(element, place.At(index++));
                     writer.WriteEndArray();
                     break;
                 case JsonValueKind.String:
@@ -82,7 +126,7 @@ public static class ReadableJson
             }
         }
 
-        private void WriteObject(JsonElement value, ValuePlace place, int depth)
+        private void WriteObject(JsonElement value, ValuePlace place)
         {
             var members = value.EnumerateObject().Select(member => (Name: Name(member), member.Value)).ToArray();
             var repeated = members.CountBy(member => member.Name).Where(count => count.Value > 1).Select(count => count.Key).ToHashSet();
@@ -94,16 +138,11 @@ public static class ReadableJson
                 {
                     // Which of them was meant cannot be told, so the member takes its default, as a missing one would.
                     if (repeated.Remove(name))
-                        Fault(here, writesNull: false);
-                    continue;
-                }
-                if (IsTooDeep(content, depth + 1))
-                {
-                    Fault(here, writesNull: false);
+                        faults.Add(here.ToString());
                     continue;
                 }
                 writer.WritePropertyName(name);
-                Write(content, here, depth + 1);
+                Write(content, here);
             }
             writer.WriteEndObject();
         }
@@ -115,25 +154,18 @@ public static class ReadableJson
                 return Encoding.UTF8.GetString(raw);
 
             byte[] quoted = [(byte)'"', .. raw, (byte)'"'];
-            if (Mended(quoted) is { } mended)
-            {
+            if (Mended(quoted) is not null)
                 faults.Add(NotText);
-                quoted = mended;
-            }
-            var reader = new Utf8JsonReader(quoted);
-            reader.Read();
-            return reader.GetString()!;
+            return Text(quoted);
         }
+    }
 
-        private void Fault(ValuePlace place, bool writesNull)
-        {
-            faults.Add(place.ToString());
-            if (writesNull)
-                writer.WriteNullValue();
-        }
-
-        private static bool IsTooDeep(JsonElement value, int depth) =>
-            depth > MostDepth && value.ValueKind is JsonValueKind.Object or JsonValueKind.Array;
+    /// <summary>What a quoted text says, with a replacement character for each half of a UTF-16 pair left alone.</summary>
+    private static string Text(ReadOnlySpan<byte> quoted)
+    {
+        var reader = new Utf8JsonReader(Mended(quoted) ?? quoted);
+        reader.Read();
+        return reader.GetString()!;
     }
 
     /// <summary>

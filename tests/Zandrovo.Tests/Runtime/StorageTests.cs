@@ -76,8 +76,8 @@ public sealed class StorageTests
         Assert.Equal((1, false), (game.Stage.Preferences.GetInt("TutorialFinished"), game.Sees(MendNotice.Title)));
     }
 
-    private const string Deep = "[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[["
-        + "]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]";
+    /// <summary>A list in a list, and so on, a million levels deep: past every reader's limit, and slow for some to reach.</summary>
+    private const string Deep = "[deep]";
 
     private const string StoreFirst = """{"purchasedItems":[{"categoryName":"Skies","itemName":"Dusk","isActive":true},"""
         + """{"categoryName":"Weather","itemName":"Fireflies","isActive":true},"""
@@ -123,7 +123,9 @@ public sealed class StorageTests
                 Set(tree, steps, "@");
                 var around = tree.ToJsonString().Split("\"@\"");
                 damaged = [.. Encoding.UTF8.GetBytes(around[0]),
-                    .. Encoding.Latin1.GetBytes(damage.Replace("$", value?.ToJsonString() ?? "null")), .. Encoding.UTF8.GetBytes(around[1])];
+                    .. Encoding.Latin1.GetBytes(damage.Replace("$", value?.ToJsonString() ?? "null")
+                        .Replace(Deep, new string('[', 1_000_000) + new string(']', 1_000_000))),
+                    .. Encoding.UTF8.GetBytes(around[1])];
                 File.WriteAllBytes(at, damaged);
             },
         });

@@ -73,8 +73,8 @@ public sealed class PlayerFile(
     }
 
     /// <summary>
-    /// Notes values that could not be used, found after the file was read: the player is told, and the next write keeps the
-    /// file as it is aside before replacing it.
+    /// Notes values that could not be used, as the read finds them or as the game does later on: the player is told, and the
+    /// next write keeps the file as it was read aside before replacing it.
     /// </summary>
     public void Mended(IReadOnlyList<string> faults)
     {

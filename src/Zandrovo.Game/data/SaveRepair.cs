@@ -9,33 +9,36 @@ internal sealed class SaveRepair(Catalogues catalogues)
     /// <summary>The fault of a selection that was let go of, because the car is not owned.</summary>
     public const string NotOwnedSelected = "a car not owned, selected";
 
-    /// <summary>The fault of a car not owned that was taken out of its bays; one for each such car.</summary>
-    public const string NotOwnedParked = "a car not owned, parked";
+    /// <summary>
+    /// The fault of a car not owned that was taken out of its bays, followed by the car's place, so that each such car is
+    /// named once however the faults are gathered.
+    /// </summary>
+    public const string NotOwnedParked = "a car not owned, parked: ";
 
     private readonly List<string> faults = [];
 
-    /// <summary>Returns the names of what had to be mended, those in a list's element after the list's name and a colon.</summary>
+    /// <summary>Returns the places of what had to be mended, as <see cref="ValuePlace"/> names them.</summary>
     public string[] Mend(Player player)
     {
         Require(player.name is not null, nameof(player.name), ref player.name!, Nameless);
         Require(player.coins >= 0, nameof(player.coins), ref player.coins, 0);
         Require((uint)player.flagIndex < catalogues.FlagData.flags.Length, nameof(player.flagIndex), ref player.flagIndex, 0);
         Require((uint)player.avatarIndex < catalogues.AvatarData.avatars.Length, nameof(player.avatarIndex), ref player.avatarIndex, 0);
-        MendDate(ref player.lastDailyClaimTime);
-        MendDate(ref player.lastLuckyCoinResetTime);
-        MendDate(ref player.lastLuckyBumperTryTime);
-        MendDate(ref player.adFreeEndTime);
+        MendDate(ref player.lastDailyClaimTime, nameof(player.lastDailyClaimTime));
+        MendDate(ref player.lastLuckyCoinResetTime, nameof(player.lastLuckyCoinResetTime));
+        MendDate(ref player.lastLuckyBumperTryTime, nameof(player.lastLuckyBumperTryTime));
+        MendDate(ref player.adFreeEndTime, nameof(player.adFreeEndTime));
 
         MendList(ref player.cars, catalogues.CarData.cars, nameof(player.cars));
         MendList(ref player.parkingSlots, catalogues.ParkingData.parkingSlots, nameof(player.parkingSlots));
         foreach (var kind in PartKind.All)
             MendList(ref kind.ListOf(player), catalogues.PartsOf(kind.Catalogue), kind.File);
 
-        foreach (var (car, model) in player.cars.Zip(catalogues.CarData.cars))
-            MendCar(car, model);
+        foreach (var (car, i) in player.cars.Select((car, i) => (car, i)))
+            MendCar(car, catalogues.CarData.cars[i], Place(nameof(player.cars), i));
         MendCarIndex(ref player.selectedCarIndex, player, nameof(player.selectedCarIndex));
-        foreach (var bay in player.parkingSlots)
-            MendCarIndex(ref bay.carIndex, player, $"{nameof(player.parkingSlots)}: {nameof(bay.carIndex)}");
+        foreach (var (bay, i) in player.parkingSlots.Select((bay, i) => (bay, i)))
+            MendCarIndex(ref bay.carIndex, player, Place(nameof(player.parkingSlots), i).Into(nameof(bay.carIndex)).ToString());
         return [.. faults.Distinct(), .. LetGoOfCarsNotOwned(player)];
     }
 
@@ -55,7 +58,7 @@ internal sealed class SaveRepair(Catalogues catalogues)
             letGo.Add(NotOwnedSelected);
         }
         var unparked = player.parkingSlots.Where(bay => IsNotOwned(bay.carIndex)).ToArray();
-        letGo.AddRange(unparked.Select(bay => bay.carIndex).Distinct().Select(_ => NotOwnedParked));
+        letGo.AddRange(unparked.Select(bay => bay.carIndex).Distinct().Select(car => NotOwnedParked + Place(nameof(player.cars), car)));
         foreach (var bay in unparked)
             bay.carIndex = -1;
         return letGo;
@@ -70,7 +73,9 @@ internal sealed class SaveRepair(Catalogues catalogues)
         faults.Add(name);
     }
 
-    private void MendDate(ref long date) => Require(SavedDate.IsValid(date), "a date", ref date, 0);
+    private static ValuePlace Place(string list, int index) => ValuePlace.Record.Into(list).At(index);
+
+    private void MendDate(ref long date, string name) => Require(SavedDate.IsValid(date), name, ref date, 0);
 
     private void MendCarIndex(ref int index, Player player, string name) =>
         Require(index >= -1 && index < player.cars.Length, name, ref index, -1);
@@ -81,17 +86,20 @@ internal sealed class SaveRepair(Catalogues catalogues)
         if (saved.Length == catalogue.Length && !Array.Exists(saved, entry => entry is null))
             return;
 
-        // A gap is filled with what a first start would have there: a copy through the save form, sharing nothing.
+        // A gap is filled with what a first start would have there: a copy through the save form, sharing nothing. A list
+        // that is gone is all gaps; one of another length keeps its own entries where the catalogue has them.
         list = [.. catalogue.Select((model, i) => saved.ElementAtOrDefault(i) ?? SaverLoader.Parse<T>(SaverLoader.Format(model)))];
-        faults.Add(name);
+        if (saved.Length == 0 || saved.Length > catalogue.Length)
+            faults.Add(name);
+        else
+            faults.AddRange(Enumerable.Range(0, catalogue.Length).Where(i => saved.ElementAtOrDefault(i) is null).Select(i => Place(name, i).ToString()));
     }
 
-    private void MendCar(Car car, Car model)
+    private void MendCar(Car car, Car model, ValuePlace place)
     {
-        const string Cars = nameof(Player.cars) + ": ";
-        Require(car.name is not null, Cars + nameof(car.name), ref car.name, model.name);
-        Require(car.petrol is >= 0 and <= 100, Cars + nameof(car.petrol), ref car.petrol, Math.Clamp(car.petrol, 0, 100));
+        Require(car.name is not null, place.Into(nameof(car.name)).ToString(), ref car.name, model.name);
+        Require(car.petrol is >= 0 and <= 100, place.Into(nameof(car.petrol)).ToString(), ref car.petrol, Math.Clamp(car.petrol, 0, 100));
         foreach (var slot in PartSlot.All)
-            Require(slot.IsValid(car, catalogues), Cars + slot.Name, ref slot.Of(car), slot.Of(model));
+            Require(slot.IsValid(car, catalogues), place.Into(slot.Name).ToString(), ref slot.Of(car), slot.Of(model));
     }
 }

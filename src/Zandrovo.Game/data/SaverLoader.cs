@@ -10,8 +10,7 @@ public static class SaverLoader
     public static T LoadData<T>(string filePath) where T : new() => File.Exists(filePath) ? Parse<T>(File.ReadAllBytes(filePath)) : new T();
 
     public static T Parse<T>(ReadOnlySpan<byte> json) =>
-        JsonSerializer.Deserialize<T>(
-            json.StartsWith(Encoding.UTF8.Preamble) ? json[Encoding.UTF8.Preamble.Length..] : json, SaveFormat.Options)
+        JsonSerializer.Deserialize<T>(ReadableJson.WithoutMark(json), SaveFormat.Options)
         ?? throw new JsonException("The text holds no record.");
 
     public static T Parse<T>(string json) => Parse<T>(Encoding.UTF8.GetBytes(json));

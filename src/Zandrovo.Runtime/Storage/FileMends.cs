@@ -34,6 +34,16 @@ public sealed class FileMends
 
     public void Note(FileMend mend) => untold.Add(mend);
 
+    /// <summary>Says where the original of a mend not yet told is kept, and returns the mend that says so.</summary>
+    public FileMend Kept(FileMend mend, string keptAs)
+    {
+        var kept = mend with { KeptAs = keptAs };
+        var at = untold.FindIndex(noted => ReferenceEquals(noted, mend));
+        if (at >= 0)
+            untold[at] = kept;
+        return kept;
+    }
+
     /// <summary>The original of a noted file has been set aside under <see cref="FileMend.KeptAs"/>, and the file is about to be replaced.</summary>
     public void NoteKept(FileMend mend)
     {

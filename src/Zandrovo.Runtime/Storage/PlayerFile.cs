@@ -1,6 +1,3 @@
-using System.Text;
-using System.Text.Json;
-
 namespace Zandrovo.Runtime;
 
 /// <summary>
@@ -14,11 +11,10 @@ namespace Zandrovo.Runtime;
 public sealed class PlayerFile(
     string path, string title, string? failedWrite, PendingSaves? pending, IDisk? disk, FileMends? mends, Func<bool>? retry = null)
 {
-    /// <summary>How a file that was not all UTF-8 is named among its faults: each broken sequence became a replacement character.</summary>
-    public const string NotText = "a text that was not UTF-8";
-
-    /// <summary>Reads the file's text, without its byte-order mark, naming in the list each value that took its default.</summary>
-    /// <exception cref="JsonException">The text cannot be read member by member.</exception>
+    /// <summary>
+    /// Reads the file's content, made <see cref="ReadableJson"/> first, naming in the list each value that took its default
+    /// (by its <see cref="ValuePlace"/>). Whatever it throws sets the file aside.
+    /// </summary>
     public delegate T Reader<out T>(byte[] json, List<string> faults);
 
     /// <summary>The file is there but could not be opened at the start: it is never written over.</summary>
@@ -29,9 +25,12 @@ public sealed class PlayerFile(
     private FileMend? mend;
     private byte[]? unwritten;
 
-    public string Path => path;
+    /// <summary>The file as it was last read, which is what is kept when a value in it is found unusable later on.</summary>
+    private byte[]? original;
 
-    public string Name => System.IO.Path.GetFileName(path);
+    public string Location => path;
+
+    public string Name => Path.GetFileName(path);
 
     /// <summary>Whether what was last read is to replace the file, with the original kept: it was mended or could not be read.</summary>
     public bool MustKeepOriginal => mustKeepOriginal;
@@ -52,26 +51,35 @@ public sealed class PlayerFile(
             return false;
         }
 
-        (isOpened, isUnread) = (true, false);
+        (isOpened, isUnread, original) = (true, false, bytes);
         if (bytes is null)
             return true;
 
         var faults = new List<string>();
         try
         {
-            content = read(bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? bytes[Encoding.UTF8.Preamble.Length..] : bytes, faults);
+            content = read(ReadableJson.Of(bytes, faults), faults);
             if (faults is [_, ..])
-            {
-                Log.Warning($"{title} was mended: {string.Join(", ", faults.Distinct())}.");
-                SetAside(faults);
-            }
+                Mended(faults);
         }
-        catch (JsonException failure)
+        catch (Exception failure) when (failure is not OutOfMemoryException)
         {
+            // Whatever the bytes are, they cost at most the file, never the start.
+            content = null;
             Log.Error($"{title} cannot be read and is kept aside: {failure.Message}");
             SetAside(null);
         }
         return true;
+    }
+
+    /// <summary>
+    /// Notes values that could not be used, as the read finds them or as the game does later on: the player is told, and the
+    /// next write keeps the file as it was read aside before replacing it.
+    /// </summary>
+    public void Mended(IReadOnlyList<string> faults)
+    {
+        Log.Warning($"{title} was mended: {string.Join(", ", faults.Distinct())}.");
+        SetAside([.. faults.Distinct()]);
     }
 
     /// <summary>Replaces the file, keeping aside first what it replaces when that was mended or unreadable.</summary>
@@ -85,13 +93,12 @@ public sealed class PlayerFile(
 
         try
         {
-            if (mustKeepOriginal && File.Exists(path))
+            if (mustKeepOriginal && (original is not null || File.Exists(path)))
             {
-                var kept = SafeFile.KeepAside(path);
-                Log.Warning($"{title} as it was is kept as {System.IO.Path.GetFileName(kept)}");
-                mend?.KeptAs = System.IO.Path.GetFileName(kept);
-                if (mend is not null)
-                    mends?.NoteKept(mend);
+                var kept = SafeFile.KeepAside(path, original);
+                Log.Warning($"{title} as it was is kept as {Path.GetFileName(kept)}");
+                if (mend is not null && mends is not null)
+                    mends.NoteKept(mend = mends.Kept(mend, Path.GetFileName(kept)));
             }
             mustKeepOriginal = false;
             SafeFile.Replace(path, bytes, disk);

@@ -1,6 +1,4 @@
-using System.Text;
 using System.Text.Json;
-using System.Text.Unicode;
 
 namespace Zandrovo.Runtime;
 
@@ -47,9 +45,21 @@ public sealed class Preferences
 
     public bool HasKey(string key) => values.ContainsKey(key);
 
-    public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) is int value ? value : fallback;
+    /// <summary>The whole number by the key. A text there is of the wrong kind, and is mended away: <see cref="WrongKind"/>.</summary>
+    public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) switch
+    {
+        int value => value,
+        null => fallback,
+        _ => WrongKind(key, fallback),
+    };
 
-    public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
+    /// <summary>The text by the key. A number there is of the wrong kind, and is mended away: <see cref="WrongKind"/>.</summary>
+    public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) switch
+    {
+        string value => value,
+        null => fallback,
+        _ => WrongKind(key, fallback),
+    };
 
     public void SetInt(string key, int value) => Set(key, value);
 
@@ -81,6 +91,19 @@ public sealed class Preferences
         return !hasChanges;
     }
 
+    /// <summary>
+    /// A setting read as a kind other than the one it holds, as a file edited by hand can give: what the game asks for tells
+    /// the kind. It costs that setting only, the player is told, and the file is written without it, so the next start is quiet.
+    /// </summary>
+    private T WrongKind<T>(string key, T fallback)
+    {
+        values.Remove(key);
+        hasChanges = true;
+        file.Mended([key]);
+        Flush();
+        return fallback;
+    }
+
     private void Set(string key, object value)
     {
         hasChanges |= !value.Equals(values.GetValueOrDefault(key));
@@ -90,17 +113,7 @@ public sealed class Preferences
     /// <summary>Every member that is a text or a whole number that fits; any other is left out and named, so it takes its fallback.</summary>
     private static Dictionary<string, object> Read(byte[] json, List<string> faults)
     {
-        if (!Utf8.IsValid(json))
-        {
-            // Each broken sequence becomes a replacement character, so a text keeps what can be read of it.
-            json = Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(json));
-            faults.Add(PlayerFile.NotText);
-        }
-
         using var document = JsonDocument.Parse(json);
-        if (document.RootElement.ValueKind != JsonValueKind.Object)
-            throw new JsonException("The text holds no object of settings.");
-
         var read = new Dictionary<string, object>(StringComparer.Ordinal);
         foreach (var member in document.RootElement.EnumerateObject())
         {

@@ -54,9 +54,10 @@ public static class SafeFile
     /// A copy of the same bytes that is already kept, as when the file could not be written after an earlier keep, is named
     /// again rather than made twice.
     /// </summary>
-    public static string KeepAside(string path)
+    /// <param name="original">What to keep, when the file has been written since it held that; by default the file as it is.</param>
+    public static string KeepAside(string path, byte[]? original = null)
     {
-        var bytes = File.ReadAllBytes(path);
+        var bytes = original ?? File.ReadAllBytes(path);
         var names = Enumerable.Range(1, int.MaxValue - 1).Select(number => $"{path}.kept-{number}");
         var kept = names.First(name => !Path.Exists(name) || IsCopy(name, bytes));
         if (Path.Exists(kept))
@@ -66,7 +67,7 @@ public static class SafeFile
             // A copy, so that there is no moment without the file.
             Replace(kept, bytes);
         }
-        catch (UnauthorizedAccessException)
+        catch (UnauthorizedAccessException) when (original is null)
         {
             File.Move(path, kept);
         }

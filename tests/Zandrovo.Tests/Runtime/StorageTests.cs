@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json.Nodes;
 using System.Diagnostics;
 using Microsoft.Extensions.Time.Testing;
 
@@ -73,6 +74,115 @@ public sealed class StorageTests
 
         game.Click(MendNotice.Understood).Restart().WaitUntil(() => game.SceneIndex != SceneList.Intro).Seconds(3);
         Assert.Equal((1, false), (game.Stage.Preferences.GetInt("TutorialFinished"), game.Sees(MendNotice.Title)));
+    }
+
+    /// <summary>A list in a list, and so on, a million levels deep: past every reader's limit, and slow for some to reach.</summary>
+    private const string Deep = "[deep]";
+
+    private const string StoreFirst = """{"purchasedItems":[{"categoryName":"Skies","itemName":"Dusk","isActive":true},"""
+        + """{"categoryName":"Weather","itemName":"Fireflies","isActive":true},"""
+        + """{"categoryName":"Signs","itemName":"Signature","isActive":true}]}""";
+
+    // Each of the player's files, with a value made one of the things that no reader takes as it stands: $ is the value as it
+    // was, and the text is written as Latin-1, so that a letter past ASCII is a byte that is no UTF-8.
+    [Theory]
+    [InlineData("player.json", "name", "\"Ma\\uD800x\"", "letters that were not plain text")]
+    [InlineData("player.json", "cars/1/name", "\"\\uDC00\\uD800\u00ff\"", "letters that were not plain text")]
+    [InlineData("player.json", "coins", "$, \"coins\": \"x\"", "coins")]
+    [InlineData("player.json", "coins", "\"x\", \"coins\": $", "coins")]
+    [InlineData("player.json", "cars/1/petrol", "$, \"petrol\": 5", "the fuel of one car")]
+    [InlineData("player.json", "cars/1/petrol", Deep, "the fuel of one car")]
+    [InlineData("player.json", "luckyCoinTries", Deep, "the tries at the lucky coin")]
+    [InlineData("player.json", "cars/1", "[1]", "one of your cars")]
+    [InlineData("player.json", "coins", "1e400", "coins")]
+    [InlineData("player.json", "lastDailyClaimTime", "123456789012345678901234567890", "the date of the daily reward")]
+    [InlineData(StoreFile.Name, "purchasedItems/1/note", "\"\\uD800\"", "letters that were not plain text")]
+    [InlineData(StoreFile.Name, "purchasedItems/1/isActive", "$, \"isActive\": 5", "the use of one store item")]
+    [InlineData(StoreFile.Name, "purchasedItems/1/isActive", Deep, "the use of one store item")]
+    [InlineData(StoreFile.Name, "purchasedItems/1/isActive", "1e400", "the use of one store item")]
+    [InlineData(StoreFile.Name, "purchasedItems/1", "[1]", "one of your store items")]
+    [InlineData(Preferences.FileName, "x", "\"\\uD800\"", "letters that were not plain text")]
+    [InlineData(Preferences.FileName, "x", "\"caf\u00e9\"", "letters that were not plain text")]
+    [InlineData(Preferences.FileName, "PanelJoined", "\"x\", \"PanelJoined\": $", "the setting \"PanelJoined\"")]
+    [InlineData(Preferences.FileName, "x", Deep, "the setting \"x\"")]
+    [InlineData(Preferences.FileName, "x", "{\"a\": 1}", "the setting \"x\"")]
+    [InlineData(Preferences.FileName, "x", "-123456789012345678901234567890", "the setting \"x\"")]
+    public void Whatever_a_file_holds_the_game_starts_and_a_value_that_cannot_be_read_costs_only_itself(
+        string file, string path, string damage, string words)
+    {
+        var steps = path.Split('/');
+        var (original, damaged) = ((JsonNode?)null, Array.Empty<byte>());
+        using var game = TestGame.Start(new GameSetup
+        {
+            Files = folder =>
+            {
+                var at = Path.Combine(folder, file);
+                original = JsonNode.Parse(file == StoreFile.Name ? StoreFirst : File.ReadAllText(at));
+                var tree = original!.DeepClone();
+                var value = Holder(tree, steps) is JsonArray list ? list[int.Parse(steps[^1])] : Holder(tree, steps)[steps[^1]];
+                Set(tree, steps, "@");
+                var around = tree.ToJsonString().Split("\"@\"");
+                damaged = [.. Encoding.UTF8.GetBytes(around[0]),
+                    .. Encoding.Latin1.GetBytes(damage.Replace("$", value?.ToJsonString() ?? "null")
+                        .Replace(Deep, new string('[', 1_000_000) + new string(']', 1_000_000))),
+                    .. Encoding.UTF8.GetBytes(around[1])];
+                File.WriteAllBytes(at, damaged);
+            },
+        });
+
+        game.WaitFor(MendNotice.Title);
+        var saved = Path.Combine(game.DataFolder, file);
+        Assert.Equal(SceneList.Title, game.SceneIndex);
+        Assert.Equal(damaged, File.ReadAllBytes(saved + ".kept-1"));
+        Assert.True(game.Sees($"These were reset: {words}. Everything else is kept."));
+
+        // Everything but the damaged value is as it was.
+        var after = JsonNode.Parse(File.ReadAllText(saved))!;
+        Set(after, steps, null);
+        Set(original!, steps, null);
+        Assert.True(JsonNode.DeepEquals(original, after), after.ToJsonString());
+
+        game.Click(MendNotice.Understood).Restart().WaitUntil(() => game.SceneIndex != SceneList.Intro).Seconds(3);
+        Assert.False(game.Sees(MendNotice.Title));
+        Assert.False(File.Exists(saved + ".kept-2"));
+    }
+
+    [Theory]
+    [InlineData("TutorialFinished", "\"yes\"")]
+    [InlineData("TutorialComplete", "\"1\"")]
+    public void A_text_where_a_setting_holds_a_number_costs_that_setting_and_is_told_once(string key, string value)
+    {
+        var text = "";
+        using var game = TestGame.InMenu(new GameSetup
+        {
+            Files = folder =>
+            {
+                var path = Path.Combine(folder, Preferences.FileName);
+                File.WriteAllText(path, text = File.ReadAllText(path).Replace($"\"{key}\": 1", $"\"{key}\": {value}"));
+            },
+        });
+
+        game.WaitFor(MendNotice.Title);
+        Assert.True(game.Sees($"These were reset: the setting \"{key}\"."));
+        Assert.Equal(text, File.ReadAllText(Path.Combine(game.DataFolder, Preferences.FileName + ".kept-1")));
+
+        game.Click(MendNotice.Understood).Restart().Load(SceneList.Menu).Seconds(3);
+        Assert.False(game.Sees(MendNotice.Title));
+        Assert.False(File.Exists(Path.Combine(game.DataFolder, Preferences.FileName + ".kept-2")));
+    }
+
+    private static JsonNode Holder(JsonNode tree, string[] steps) =>
+        steps[..^1].Aggregate(tree, (node, step) => int.TryParse(step, out var i) ? node[i]! : node[step]!);
+
+    /// <summary>Sets a value, or takes a member out for null, where an element becomes null.</summary>
+    private static void Set(JsonNode tree, string[] steps, string? value)
+    {
+        if (Holder(tree, steps) is JsonArray list)
+            list[int.Parse(steps[^1])] = value;
+        else if (value is null)
+            Holder(tree, steps).AsObject().Remove(steps[^1]);
+        else
+            Holder(tree, steps)[steps[^1]] = value;
     }
 
     [Theory]

@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
 using Scripts.SaveLoad;
 using Zandrovo.Tests.Runtime;
 
@@ -141,7 +142,7 @@ public sealed class SaveGameTests
     [InlineData("cars", "5", "your cars")]
     [InlineData("cars/0/isBought", "\"yes\"", "the ownership of one car")]
     [InlineData("cars/1/petrol", "\"NaN\"", "the fuel of one car")]
-    [InlineData("cars", "[{\"name\": \"A\", \"petrol\": null, \"price\": \"x\"}, {\"name\": \"B\", \"petrol\": \"x\"}]", "the fuel of 2 cars, the price of one car and your cars")]
+    [InlineData("cars", "[{\"name\": \"A\", \"petrol\": null, \"price\": \"x\"}, {\"name\": \"B\", \"petrol\": \"x\"}]", "the fuel of 2 cars, the price of one car and 9 of your cars")]
     public void A_value_of_the_wrong_kind_costs_that_value_only_and_the_player_is_told_once(string member, string value, string words)
     {
         var path = member.Split('/');
@@ -173,6 +174,45 @@ public sealed class SaveGameTests
         game.Click(MendNotice.Understood).Restart().WaitUntil(() => game.SceneIndex != SceneList.Intro).Seconds(3);
         Assert.False(game.Sees(MendNotice.Title));
         Assert.False(File.Exists(game.SavePath + ".kept-2"));
+    }
+
+    [Fact]
+    public void The_notice_counts_each_value_by_the_cars_it_touched_and_names_what_was_reset()
+    {
+        using var game = TestGame.Start(new GameSetup
+        {
+            Save = player =>
+            {
+                player.cars[0].petrol = player.cars[1].petrol = 900;
+                player.cars[2].paint = 9999;
+                player.lastDailyClaimTime = player.lastLuckyCoinResetTime = long.MaxValue;
+            },
+            Files = folder =>
+            {
+                var path = Path.Combine(folder, "player.json");
+                var json = JsonNode.Parse(File.ReadAllText(path))!;
+                (json["cars"]![3], json["cars"]![4]!["name"]) = ("x", 5);
+                File.WriteAllText(path, json.ToJsonString());
+            },
+        });
+
+        game.WaitFor(MendNotice.Title);
+        Assert.True(game.Sees("These were reset: the name of one car, one of your cars, the date of the daily reward, "
+            + "the date of the lucky coin, the fuel of 2 cars and the paint of one car. Everything else is kept."));
+        Assert.Equal((100, 100, 0), (game.Saved.cars[0].petrol, game.Saved.cars[1].petrol, game.Saved.cars[2].paint));
+    }
+
+    [Fact]
+    public void A_kind_of_value_that_the_save_does_not_use_yet_is_read_as_the_serialiser_reads_it()
+    {
+        var faults = new List<string>();
+        var read = BadValues.Parse<Kinds>("""
+            {"counts": {"a": 1}, "shade": "Light", "small": 7, "tooBig": 70000, "money": 1.5, "number": "x", "list": [3, "y", 4]}
+            """u8.ToArray(), faults, KindsJson.Default.Options);
+
+        Assert.Equal((1, Shade.Light, (short)7, (short)0, 1.5m, 0), (read.counts!["a"], read.shade, read.small, read.tooBig, read.money, read.number));
+        Assert.Equal([3, 4], read.list!);
+        Assert.Equal(["tooBig", "number", "list[1]"], faults);
     }
 
     [Fact]
@@ -464,3 +504,19 @@ public sealed class SaveGameTests
     private static TestGame StartWith(string save) =>
         TestGame.Start(new GameSetup { Files = folder => File.WriteAllText(Path.Combine(folder, "player.json"), save) });
 }
+
+public enum Shade { Dark, Light }
+
+public sealed class Kinds
+{
+    public Dictionary<string, int>? counts;
+    public Shade shade;
+    public short small, tooBig;
+    public decimal money;
+    public int number;
+    public int[]? list;
+}
+
+[JsonSourceGenerationOptions(IncludeFields = true, UseStringEnumConverter = true)]
+[JsonSerializable(typeof(Kinds))]
+internal sealed partial class KindsJson : JsonSerializerContext;

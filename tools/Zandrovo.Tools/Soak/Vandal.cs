@@ -15,6 +15,18 @@ public sealed class Vandal(int seed)
     private static readonly string[] Oddities =
         ["null", "true", "\"\"", "\"text\"", "[]", "[null]", "{}", "0.5", "1e39", "9223372036854775807", "-9223372036854775807"];
 
+    /// <summary>
+    /// Values that no reader takes as they stand, as text: half of a UTF-16 pair, a byte that is no UTF-8, a list nested past
+    /// every reader's depth, numbers past every integer kind, a list where a record belongs.
+    /// </summary>
+    private static readonly string[] Unreadable =
+    [
+        "\"\\uD800\"", "\"a\\uDC00b\"", "\"caf\u00e9\"", new string('[', 70) + new string(']', 70),
+        "123456789012345678901234567890", "-1e400", "[{}]",
+    ];
+
+    private const string Marker = "vandal-was-here";
+
     private readonly Chance chance = new(new Random(seed));
 
     /// <exception cref="PlayException">The game did not cope.</exception>
@@ -78,8 +90,10 @@ public sealed class Vandal(int seed)
 
     private byte[] Damage(byte[] bytes)
     {
-        switch (chance.Range(0, 5))
+        switch (chance.Range(0, 6))
         {
+            case 5:
+                return Unread(JsonNode.Parse(bytes)!);
             case 0:
                 return bytes[..chance.Range(0, bytes.Length)];
             case 1:
@@ -91,6 +105,24 @@ public sealed class Vandal(int seed)
                     Replace(chance.Pick(nodes), keepsType: kind != 2);
                 return Encoding.UTF8.GetBytes(root.ToJsonString());
         }
+    }
+
+    /// <summary>One value made unreadable, or given twice, once as it was and once unreadable, in either order.</summary>
+    private byte[] Unread(JsonNode root)
+    {
+        if (Below(root, chance.Pick([1, 3])).ToArray() is not [_, ..] nodes)
+            return Encoding.UTF8.GetBytes(root.ToJsonString());
+
+        var node = chance.Pick(nodes);
+        var unreadable = chance.Pick(Unreadable);
+        var text = node.Parent is JsonObject && chance.Range(0, 2) == 0
+            ? chance.Range(0, 2) == 0
+                ? $"{node.ToJsonString()}, \"{node.GetPropertyName()}\": {unreadable}"
+                : $"{unreadable}, \"{node.GetPropertyName()}\": {node.ToJsonString()}"
+            : unreadable;
+        node.ReplaceWith(JsonValue.Create(Marker));
+        var around = root.ToJsonString().Split($"\"{Marker}\"");
+        return [.. Encoding.UTF8.GetBytes(around[0]), .. Encoding.Latin1.GetBytes(text), .. Encoding.UTF8.GetBytes(around[1])];
     }
 
     /// <summary>A value of the right type gets past the reader, and so tests what lies behind it.</summary>

@@ -47,7 +47,7 @@ public sealed class StoreFile
     {
         latest = Copy(data);
         if (file.TryWrite(JsonSerializer.SerializeToUtf8Bytes(data, SaveFormat.Compact), out _))
-            Log.Info($"Saved store data to: {file.Path}");
+            Log.Info($"Saved store data to: {file.Location}");
     }
 
     private static SaveData Copy(SaveData data) => new() { purchasedItems = [.. data.purchasedItems?.OfType<PurchasedItemData>() ?? []] };

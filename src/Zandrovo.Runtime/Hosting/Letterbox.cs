@@ -25,7 +25,9 @@ public readonly record struct Letterbox(PixelRect Area)
     public bool IsWholeScale =>
         Area.Width % Screen.PixelsWide == 0 && Area.Height == Area.Width / Screen.PixelsWide * Screen.PixelsHigh;
 
-    /// <summary>Whether the picture is shown smaller than its own pixels, where only blending keeps every stroke of the letters.</summary>
+    /// <summary>
+    /// Whether the picture is shown smaller than its own pixels, where only blending keeps every stroke of the letters.
+    /// </summary>
     public bool IsShrunk => Area.Width < Screen.PixelsWide;
 
     /// <summary>

@@ -1,6 +1,6 @@
 namespace Zandrovo.Desktop;
 
-/// <summary>The native window. It shows the game's picture, scaled crisply and letterboxed.</summary>
+/// <summary>The native window. It shows the game's picture as large as it holds, crisply, and letterboxed.</summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
     // Red, green, blue and an ignored byte, in memory order on a little-endian machine.
@@ -10,6 +10,9 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* window;
     private readonly SDL_Renderer* renderer;
     private readonly SDL_Texture* texture;
+
+    /// <summary>The picture at the whole scale above the window's, when the window is between two; otherwise null.</summary>
+    private SDL_Texture* enlarged;
     private Letterbox letterbox;
     private (bool VerticalSync, bool KeepAwake, bool WantsText)? applied;
 
@@ -48,9 +51,31 @@ internal sealed unsafe class GameWindow : IDisposable
         letterbox = Letterbox.Fit((int)size.X, (int)size.Y);
         (Display.Width, Display.Height) = (letterbox.Area.Width, letterbox.Area.Height);
 
-        // Shrinking by nearest neighbour would drop whole strokes of the letters.
-        SDL_SetTextureScaleMode(
-            texture, Display.Width < Screen.PixelsWide ? SDL_ScaleMode.SDL_SCALEMODE_LINEAR : SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
+        SDL_DestroyTexture(enlarged);
+        enlarged = null;
+        if (letterbox.IsShrunk)
+        {
+            // Shrinking by nearest neighbour would drop whole strokes of the letters.
+            SDL_SetTextureScaleMode(texture, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
+        }
+        else if (letterbox.IsWholeScale)
+        {
+            SDL_SetTextureScaleMode(texture, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
+        }
+        else
+        {
+            // Every renderer can enlarge by a whole scale and then blend down; pixel-art sampling, which would do both at
+            // once, is drawn as nearest neighbour by the software renderer.
+            var scale = letterbox.WholeScaleAbove;
+            enlarged = SDL_CreateTexture(renderer, ScreenFormat, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET,
+                Screen.PixelsWide * scale, Screen.PixelsHigh * scale);
+            SDL_SetTextureScaleMode(texture, enlarged is null ? SDL_ScaleMode.SDL_SCALEMODE_PIXELART : SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
+            if (enlarged is not null)
+            {
+                SDL_SetTextureBlendMode(enlarged, SDL_BlendMode.SDL_BLENDMODE_NONE);
+                SDL_SetTextureScaleMode(enlarged, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
+            }
+        }
 
         Display.RefreshRate = DisplayConnection.RateOf(SDL_GetDisplayForWindow(window)) ?? Display.RefreshRate;
     }
@@ -100,9 +125,17 @@ internal sealed unsafe class GameWindow : IDisposable
         fixed (Pixel* pixels = screen.Pixels)
             SDL_UpdateTexture(texture, null, (nint)pixels, screen.Width * PixelBytes);
 
+        var shown = texture;
+        if (enlarged is not null && SDL_SetRenderTarget(renderer, enlarged))
+        {
+            SDL_RenderTexture(renderer, texture, null, null);
+            SDL_SetRenderTarget(renderer, null);
+            shown = enlarged;
+        }
+
         var area = new SDL_FRect { x = letterbox.Area.X, y = letterbox.Area.Y, w = letterbox.Area.Width, h = letterbox.Area.Height };
         SDL_RenderClear(renderer);
-        SDL_RenderTexture(renderer, texture, null, &area);
+        SDL_RenderTexture(renderer, shown, null, &area);
         SDL_RenderPresent(renderer);
     }
 

@@ -36,7 +36,7 @@ public sealed class Rehearsal
         var window = Shell.Run("xdotool", "search", "--sync", "--onlyvisible", "--name", "^Zandrovo$");
         var (width, height) = windowSize ?? (Screen.UnitsWide, Screen.UnitsHigh);
         Shell.Run("xdotool", "windowsize", window, $"{width}", $"{height}", "windowmove", window, "0", "0", "windowfocus", window);
-        var picture = Letterbox.Fit(width, height).Area;
+        var picture = Letterbox.Fit(width, height);
 
         foreach (var (scene, events) in scenes)
         {
@@ -51,7 +51,7 @@ public sealed class Rehearsal
         }
     }
 
-    private static string[] Command(InputEvent inputEvent, string window, PixelRect picture)
+    private static string[] Command(InputEvent inputEvent, string window, Letterbox picture)
     {
         return inputEvent switch
         {
@@ -65,12 +65,11 @@ public sealed class Rehearsal
             _ => throw new NotSupportedException($"{inputEvent} cannot be performed."),
         };
 
-        string[] MoveTo(Vector2 position) =>
-        [
-            "mousemove", "--window", window,
-            $"{picture.X + (int)(position.X / Screen.UnitsWide * picture.Width)}",
-            $"{picture.Y + (int)((1 - position.Y / Screen.UnitsHigh) * picture.Height)}",
-        ];
+        string[] MoveTo(Vector2 position)
+        {
+            var pixel = picture.ToWindowPixel(position);
+            return ["mousemove", "--window", window, $"{(int)pixel.X}", $"{(int)pixel.Y}"];
+        }
     }
 
     private static string NameOf(Key key) => key == Key.Enter ? "Return" : key.ToString().Replace("Arrow", "");
